@@ -1,0 +1,55 @@
+using System.Collections;
+
+namespace CatnapInn.Engine;
+
+/// <summary>A routine that a behaviour has started, with the routines it is waiting for stacked on top.</summary>
+public sealed class RoutineHandle
+{
+    private readonly Behaviour _owner;
+    private readonly Stack<IEnumerator> _stack = new();
+    private WebRequest? _awaited;
+    private int _lastFrame = -1;
+    private bool _isStopped;
+
+    internal RoutineHandle(Behaviour owner, IEnumerator routine)
+    {
+        _owner = owner;
+        _stack.Push(routine);
+    }
+
+    /// <summary>Whether the routine has ended, failed or been stopped.</summary>
+    public bool IsDone => _isStopped || _stack.Count == 0 || _owner.IsDestroyed;
+
+    internal bool IsDue => !IsDone && _owner.IsActive && _lastFrame != FrameTime.Count && _awaited is not { IsDone: false };
+
+    internal void Stop() => _isStopped = true;
+
+    internal void Step()
+    {
+        _lastFrame = FrameTime.Count;
+        try
+        {
+            RunToNextWait();
+        }
+        catch (Exception failure)
+        {
+            Stop();
+            Log.Unhandled(failure);
+        }
+    }
+
+    private void RunToNextWait()
+    {
+        while (!IsDone)
+        {
+            var routine = _stack.Peek();
+            if (!routine.MoveNext()) _stack.Pop();
+            else if (routine.Current is IEnumerator inner) _stack.Push(inner);
+            else
+            {
+                _awaited = routine.Current as WebRequest;
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace CatnapInn.Engine;
+
+/// <summary>A sound as 16-bit samples, mono or interleaved stereo.</summary>
+public sealed class SoundClip(string name, ReadOnlyMemory<short> samples, int sampleRate = Mixer.SampleRate, int channels = 1)
+    : EngineObject(name)
+{
+    public ReadOnlyMemory<short> Samples { get; } = samples;
+    public int SampleRate { get; } = sampleRate;
+    public int Channels { get; } = channels;
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Length => Samples.Length / Channels;
+
+    public TimeSpan Duration => TimeSpan.FromSeconds((double)Length / SampleRate);
+}

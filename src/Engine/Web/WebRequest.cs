@@ -1,0 +1,143 @@
+using System.Net;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace CatnapInn.Engine;
+
+/// <summary>
+/// One request to an http, https or file address. It starts at once, never throws, and ends on the main thread
+/// in a later frame. Poll it, await it, or yield it from a routine; then look at <see cref="Error"/>.
+/// </summary>
+public sealed class WebRequest : IDisposable
+{
+    private const int ChunkSize = 64 << 10;
+
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly ProcessWide<int> Unfinished = new();
+
+    private readonly TaskCompletionSource<WebRequest> _done = new();
+    private readonly CancellationTokenSource _cancel = new();
+    private readonly TimeSpan _timeout;
+    private readonly string? _targetFile;
+    private long _bytesExpected;
+    private long _bytesReceived;
+    private bool _isAborted;
+
+    private WebRequest(string url, string? jsonBody, string? targetFile, TimeSpan? timeout)
+    {
+        (Url, _targetFile, _timeout) = (url, targetFile, timeout ?? DefaultTimeout);
+        Unfinished.Value++;
+
+        var app = App.Current;
+        var transfer = Task.Run(() => TransferAsync(jsonBody));
+
+        // A local file always takes exactly one frame, which keeps start-up repeatable.
+        if (IsFile) app.NextFrame(() => Finish(transfer));
+        else transfer.ContinueWith(_ => app.NextFrame(() => Finish(transfer)), TaskScheduler.Default);
+    }
+
+    /// <summary>How many requests have not ended yet.</summary>
+    public static int InFlight => Unfinished.Value;
+
+    public string Url { get; }
+    public bool IsDone => _done.Task.IsCompleted;
+
+    /// <summary>Why the request failed; null when it didn't. Any HTTP status but a success is a failure.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The HTTP status, or 0 when no server answered.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>The answer's body, also that of a refusal. Empty for a download.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public long BytesReceived => Volatile.Read(ref _bytesReceived);
+
+    /// <summary>From 0 to 1. It stays 0 until the end when the server doesn't tell the size.</summary>
+    public float Progress => IsDone ? 1 : _bytesExpected > 0 ? (float)BytesReceived / _bytesExpected : 0;
+
+    private bool IsFile => Url.StartsWith("file://", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The time-out is the longest silence to put up with, so a slow but steady answer does arrive.</summary>
+    public static WebRequest Get(string url, TimeSpan? timeout = null) => new(url, null, null, timeout);
+
+    /// <summary>Saves the answer as a file. A failed download leaves what was there before.</summary>
+    public static WebRequest Download(string url, string path, TimeSpan? timeout = null) => new(url, null, path, timeout);
+
+    public static WebRequest PostJson(string url, string body, TimeSpan? timeout = null) => new(url, body, null, timeout);
+
+    public TaskAwaiter<WebRequest> GetAwaiter() => _done.Task.GetAwaiter();
+
+    /// <summary>Aborts the request if it is still under way; it then ends with an error.</summary>
+    public void Dispose()
+    {
+        _isAborted = true;
+        _cancel.Cancel();
+    }
+
+    private void Finish(Task<byte[]> transfer)
+    {
+        try
+        {
+            Bytes = transfer.GetAwaiter().GetResult();
+            if (StatusCode != 0 && !IsSuccess(StatusCode)) Error = $"HTTP {StatusCode} {(HttpStatusCode)StatusCode}";
+        }
+        catch (OperationCanceledException)
+        {
+            Error = _isAborted ? "Request aborted" : "Request timed out";
+        }
+        catch (Exception problem)
+        {
+            Error = problem.Message;
+        }
+
+        Unfinished.Value--;
+        _done.SetResult(this);
+    }
+
+    private static bool IsSuccess(int status) => status is >= 200 and < 300;
+
+    private async Task<byte[]> TransferAsync(string? jsonBody)
+    {
+        _cancel.CancelAfter(_timeout);
+        if (IsFile)
+        {
+            await using var file = File.OpenRead(LocalPath());
+            return await ReceiveAsync(file, file.Length, _targetFile);
+        }
+
+        using var request = new HttpRequestMessage(jsonBody is null ? HttpMethod.Get : HttpMethod.Post, Url);
+        if (jsonBody is not null) request.Content = new StringContent(jsonBody, Encoding.UTF8, "application/json");
+        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
+        StatusCode = (int)response.StatusCode;
+        await using var body = await response.Content.ReadAsStreamAsync(_cancel.Token);
+        return await ReceiveAsync(body, response.Content.Headers.ContentLength ?? 0, IsSuccess(StatusCode) ? _targetFile : null);
+    }
+
+    /// <summary>Callers put "file://" before a plain path, in which '#' and '%' mean nothing special.</summary>
+    private string LocalPath()
+    {
+        var plain = Url["file://".Length..];
+        return File.Exists(plain) ? plain : new Uri(Url).LocalPath;
+    }
+
+    private async Task<byte[]> ReceiveAsync(Stream source, long length, string? targetFile)
+    {
+        _bytesExpected = length;
+        using var file = targetFile is null ? null : new AtomicFile(targetFile);
+        using var memory = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await source.ReadAsync(chunk, _cancel.Token) is > 0 and var count)
+        {
+            if (file is null) memory.Write(chunk, 0, count);
+            else file.Append(chunk.AsSpan(0, count));
+            Interlocked.Add(ref _bytesReceived, count);
+            _cancel.CancelAfter(_timeout);
+        }
+
+        file?.Commit();
+        return memory.ToArray();
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+
+namespace CatnapInn.Harness;
+
+/// <summary>
+/// The real engine without a window: a manual clock, a seeded random source, temporary folders and a scripted pointer.
+/// Disposing it fails the test if the game swallowed a failure that the test didn't expect.
+/// Continuations run only while frames are stepped, so tests wait with <see cref="Until"/> and never with <c>await</c>.
+/// </summary>
+public sealed partial class TestHost : IDisposable
+{
+    public static readonly TimeSpan FrameLength = TimeSpan.FromMicroseconds(16_670);
+    public static readonly DateTimeOffset StartTime = new(2025, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
+    private static readonly TimeSpan PatienceWithThreads = TimeSpan.FromSeconds(10);
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly ConcurrentQueue<string> _log = new();
+    private readonly Func<IReadOnlyList<Exception>> _swallowed;
+    private bool _isDisposed;
+
+    /// <param name="contentDirectory">Built content to run on. Without it there is only what the test adds.</param>
+    /// <param name="dataDirectory">A data folder that outlives the host, for tests that restart the game.</param>
+    public TestHost(
+        int seed = 1,
+        string? contentDirectory = null,
+        string? dataDirectory = null,
+        SystemLanguage language = SystemLanguage.ChineseSimplified)
+    {
+        ProcessState.Reset();
+        _swallowed = SwallowedFailures.Watch();
+        _ownsContent = contentDirectory is null;
+        App = new App(new AppOptions
+        {
+            ContentDirectory = contentDirectory ?? _folder["content"],
+            DataDirectory = Directory.CreateDirectory(dataDirectory ?? _folder["data"]).FullName,
+            Clock = Clock,
+            Seed = seed,
+            DeviceLanguage = language,
+            LogSink = (_, line) => _log.Enqueue(line),
+        });
+        if (_ownsContent) WriteManifest();
+    }
+
+    public App App { get; }
+    public FakeTimeProvider Clock { get; } = new(StartTime);
+
+    /// <summary>The engine's log so far, each message as it was written.</summary>
+    public IReadOnlyList<string> LogLines => [.. _log];
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) Step(FrameLength);
+    }
+
+    /// <summary>One frame of any length.</summary>
+    public void Step(TimeSpan elapsed)
+    {
+        Clock.Advance(elapsed);
+        App.Frame(elapsed);
+    }
+
+    /// <summary>Steps whole frames until at least that much time has passed.</summary>
+    public void Wait(double ms) => Step((int)Math.Ceiling(ms / FrameLength.TotalMilliseconds));
+
+    /// <summary>
+    /// Steps until a condition holds. While a web request is out, and once the frames are used up,
+    /// it slows down to give other threads some real time before it gives up.
+    /// </summary>
+    public void Until(Func<bool> condition, int maxFrames = 3600)
+    {
+        Stopwatch? overtime = null;
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames >= maxFrames) overtime ??= Stopwatch.StartNew();
+            if (overtime?.Elapsed > PatienceWithThreads) throw NeverHappened(frames);
+            if (overtime is not null || WebRequest.InFlight > 0) Thread.Sleep(1);
+            Step();
+        }
+    }
+
+    /// <summary>Takes the oldest swallowed failure of a type off the list, and fails if there is none.</summary>
+    public T ExpectFailure<T>() where T : Exception
+    {
+        var failure = _swallowed().OfType<T>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} has been swallowed.");
+        SwallowedFailures.Retract(failure);
+        return failure;
+    }
+
+    public void Dispose()
+    {
+        if (_isDisposed) return;
+        _isDisposed = true;
+
+        App.Dispose();
+        _folder.Dispose();
+        if (_swallowed() is [_, ..] failures) throw new AggregateException("The game swallowed a failure.", failures);
+    }
+
+    private TimeoutException NeverHappened(int frames) =>
+        new($"The condition still doesn't hold after {frames} frames. {App.Failure}", _swallowed().FirstOrDefault());
+}
