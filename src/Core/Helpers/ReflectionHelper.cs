@@ -24,7 +24,7 @@ public static class ReflectionHelper
     public static void Call(string typeName, string methodName, string dllName = "", params object[] args) =>
         Call<object>(typeName, methodName, dllName, args);
 
-    /// <summary>Calls the static method whose parameters are exactly the arguments' classes. No module name means any module.</summary>
+    /// <summary>Calls the static method that takes exactly the arguments' classes. No module name means any.</summary>
     public static T? Call<T>(string typeName, string methodName, string dllName = "", params object[] args)
     {
         if ((dllName == "" ? FindType(typeName) : GetDllType(dllName, typeName)) is not { } type) return default;

@@ -18,14 +18,15 @@ public static class StringHelper
 
     public static int ToInt(this string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
-    public static long ToLong(this string? text) => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    public static long ToLong(this string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     public static string IntToString(this int number) =>
         _intToStringDict.Value.TryGetValue(number, out var text)
             ? text
             : _intToStringDict.Value[number] = number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Picks the unit that leaves at most <paramref name="len"/> digits, and says how many digits it stands for.</summary>
+    /// <summary>Picks the unit that leaves at most <paramref name="len"/> digits, and says how many it stands for.</summary>
     public static int GetNumUnit(string str, int len, out string unit)
     {
         unit = "";

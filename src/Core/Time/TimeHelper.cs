@@ -60,7 +60,7 @@ public static class TimeHelper
         _ => isEnglish ? $"{miao / 60}m{miao % 60}s" : $"{miao / 60}分{miao % 60}秒",
     };
 
-    /// <summary>Names the two time services of each region, in the order in which they are asked. Empty ones are skipped.</summary>
+    /// <summary>Names the two time services of each region, in the order they are asked. Empty ones are skipped.</summary>
     public static void SetEndpoints(IReadOnlyList<string> domestic, IReadOnlyList<string> overseas) =>
         (_internalURL.Value, _overseasURL.Value) = (domestic, overseas);
 

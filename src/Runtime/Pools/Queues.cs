@@ -1,0 +1,13 @@
+namespace CatnapInn.Runtime;
+
+/// <summary>The parked scene objects of one name.</summary>
+public sealed class GameObjectQueue(string typeName) : NamedQueue<SceneObject>(typeName)
+{
+    protected override void Discard(SceneObject item) => item.Destroy();
+}
+
+/// <summary>The parked engine objects of one name.</summary>
+public sealed class ObjectQueue(string typeName) : NamedQueue<EngineObject>(typeName)
+{
+    protected override void Discard(EngineObject item) => item.Destroy();
+}
