@@ -8,6 +8,8 @@ namespace CatnapInn.Harness;
 /// The real engine without a window: a manual clock, a seeded random source, temporary folders and a scripted pointer.
 /// Disposing it fails the test if the game swallowed a failure that the test didn't expect.
 /// Continuations run only while frames are stepped, so tests wait with <see cref="Until"/> and never with <c>await</c>.
+/// The test runner swaps in its own synchronisation context after a test class's constructor; a host made there
+/// takes it back with its next frame, so step once before starting an <c>async void</c> method.
 /// </summary>
 public sealed partial class TestHost : IDisposable
 {

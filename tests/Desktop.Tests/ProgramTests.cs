@@ -1,0 +1,84 @@
+namespace CatnapInn.Desktop.Tests;
+
+public sealed class ProgramTests
+{
+    [LinuxFact]
+    public void The_window_opens_upright_at_nine_tenths_of_the_screen_and_closing_it_ends_the_program()
+    {
+        using var display = new VirtualDisplay(1280, 1000);
+        using var game = new GameProcess(display);
+
+        var window = game.WaitForWindow();
+        Assert.Equal(new SKSizeI(506, 900), window.Bounds.Size);
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
+    [LinuxTheory]
+    [InlineData(Native.Terminate)]
+    [InlineData(Native.Interrupt)]
+    public void A_signal_ends_the_program_in_good_order(int signal)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display);
+
+        game.WaitForWindow();
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
+    [LinuxFact]
+    public void Without_an_audio_device_the_game_says_so_once_and_runs()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, audioDriver: "none-such");
+
+        game.WaitForWindow().Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("runs silent", Assert.Single(game.Errors));
+    }
+
+    [LinuxFact]
+    public void Without_a_display_there_is_one_clear_line_and_a_failure()
+    {
+        using var game = new GameProcess(display: null);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["taken"], "");
+        using var game = new GameProcess(display: null, dataDirectory: folder["taken"]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(folder["taken"], Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_needs_no_display()
+    {
+        using var game = new GameProcess(display: null, ["--help"]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains("--data-dir"));
+        Assert.Contains(game.Output, line => line.Contains("--settings"));
+    }
+
+    [Fact]
+    public void An_unknown_option_is_refused()
+    {
+        using var game = new GameProcess(display: null, ["--setings"]);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("--setings"));
+    }
+}

@@ -1,0 +1,131 @@
+using System.Collections;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace CatnapInn.Engine.Tests;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private const string Ok = "HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 3\r\n\r\n猫";
+    private const string NotFound = "HTTP/1.1 404 Not Found\r\nConnection: close\r\nContent-Length: 4\r\n\r\ngone";
+    private const string CutShort = "HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 900\r\n\r\nhalf";
+
+    private readonly TestHost _host = new();
+    private readonly TcpListener _server = new(IPAddress.Loopback, 0);
+    private readonly TemporaryFolder _folder = new();
+    private string _received = "";
+
+    public WebRequestTests() => _server.Start();
+
+    private string Url => $"http://{_server.LocalEndpoint}/cats";
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void An_awaited_post_sends_its_json_and_resumes_with_the_answer()
+    {
+        Answer(Ok, afterReading: "{\"code\":1}");
+        WebRequest? done = null;
+        async void Post() => done = await WebRequest.PostJson(Url, "{\"code\":1}");
+
+        _host.Step();
+        Post();
+        _host.Until(() => done is not null);
+
+        Assert.Equal((null, "猫", 3L), (done!.Error, done.Text, done.BytesReceived));
+        Assert.StartsWith("POST /cats", _received);
+        Assert.Contains("application/json", _received);
+    }
+
+    [Fact]
+    public void A_routine_that_yields_a_request_waits_for_it()
+    {
+        string? text = null;
+        IEnumerator Fetch()
+        {
+            var request = WebRequest.Get(Url);
+            yield return request;
+            text = request.Text;
+        }
+
+        Probe.Add().StartRoutine(Fetch());
+        _host.Step(5);
+        Assert.Null(text);
+
+        Answer(Ok);
+        _host.Until(() => text is not null);
+        Assert.Equal("猫", text);
+    }
+
+    [Theory]
+    [InlineData(Ok, "猫")]
+    [InlineData(NotFound, "old")]
+    [InlineData(CutShort, "old")]
+    public void A_download_replaces_its_file_only_when_it_succeeds(string answer, string expected)
+    {
+        File.WriteAllText(_folder["cats"], "old");
+        Answer(answer);
+
+        var request = Finish(WebRequest.Download(Url, _folder["cats"]));
+
+        Assert.Equal(answer == Ok, request.Error is null);
+        Assert.Equal([expected], Directory.GetFiles(_folder.Path).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_silent_server_times_out() =>
+        Assert.Equal("Request timed out", Finish(WebRequest.Get(Url, TimeSpan.FromMilliseconds(50))).Error);
+
+    [Fact]
+    public void Disposing_aborts_a_request()
+    {
+        var request = WebRequest.Get(Url);
+
+        request.Dispose();
+
+        Assert.Equal("Request aborted", Finish(request).Error);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("//Android/versionInfo.txt")]
+    [InlineData("gopher://127.0.0.1/")]
+    [InlineData("file:///no/such/file")]
+    public void A_useless_address_is_an_error_and_not_an_exception(string url) =>
+        Assert.NotNull(Finish(WebRequest.Get(url)).Error);
+
+    [Theory]
+    [InlineData("100% #1 猫.txt", "100% #1 猫.txt")]
+    [InlineData("a b.txt", "a%20b.txt")]
+    public void A_local_file_takes_one_frame_whether_or_not_its_path_is_escaped(string name, string inAddress)
+    {
+        File.WriteAllText(_folder[name], "purr");
+
+        var request = WebRequest.Get("file://" + _folder[inAddress]);
+        Assert.False(request.IsDone);
+        _host.Step();
+
+        Assert.Equal((true, null, "purr"), (request.IsDone, request.Error, request.Text));
+    }
+
+    private WebRequest Finish(WebRequest request)
+    {
+        _host.Until(() => request.IsDone);
+        return request;
+    }
+
+    private void Answer(string response, string afterReading = "\r\n\r\n") => Task.Run(() =>
+    {
+        using var client = _server.AcceptSocket();
+        var buffer = new byte[4096];
+        while (!_received.EndsWith(afterReading, StringComparison.Ordinal) && client.Receive(buffer) is > 0 and var count)
+            _received += Encoding.UTF8.GetString(buffer, 0, count);
+        client.Send(Encoding.UTF8.GetBytes(response));
+    });
+}
