@@ -29,7 +29,7 @@ public readonly record struct BundleEntry(string Name, byte[] Bytes)
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }
 
-    internal EngineObject Decode()
+    public EngineObject Decode()
     {
         var name = Path.ChangeExtension(Name, null);
         return Path.GetExtension(Name) switch
