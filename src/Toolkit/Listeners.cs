@@ -1,0 +1,27 @@
+namespace CatnapInn.Toolkit;
+
+/// <summary>Calls the game's code so that one failing listener stops neither the others nor the toolkit.</summary>
+internal static class Listeners
+{
+    public static void Call(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Guard(static call => call(), listener);
+    }
+
+    public static void Call<T>(Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Guard(listener, argument);
+    }
+
+    private static void Guard<T>(Action<T> listener, T argument)
+    {
+        try
+        {
+            listener(argument);
+        }
+        catch (Exception failure)
+        {
+            Log.Unhandled(failure);
+        }
+    }
+}

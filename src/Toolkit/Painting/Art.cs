@@ -1,0 +1,73 @@
+namespace CatnapInn.Toolkit;
+
+/// <summary>What a view draws. It is a value: equal art gives equal pixels.</summary>
+internal abstract record Art;
+
+/// <summary>Art that never changes, and so is rasterised once for each size and copied from then on.</summary>
+internal abstract record StillArt : Art
+{
+    /// <summary>Whether it is stretched by the fraction of a pixel that puts its edges on whole pixels.</summary>
+    public virtual bool FillsWholePixels => true;
+
+    public abstract void Draw(SKCanvas canvas, SKRect box);
+}
+
+/// <summary>Art whose pixels may change at any time, and so is drawn anew on every frame.</summary>
+internal abstract record LiveArt : Art
+{
+    public abstract void Draw(SKCanvas canvas, SKRect box, SKPaint paint);
+}
+
+internal sealed record PictureArt(Picture Picture, LoaderFill Fill) : StillArt
+{
+    public override void Draw(SKCanvas canvas, SKRect box)
+    {
+        if (Fill != LoaderFill.Stretch)
+        {
+            var natural = SKRect.Create(Picture.Size.X, Picture.Size.Y);
+            var covering = box.AspectFill(natural.Size);
+            canvas.Translate(covering.Location);
+            canvas.Scale(covering.Width / natural.Width);
+            box = natural;
+        }
+
+        Picture.Draw(canvas, box);
+    }
+}
+
+internal sealed record TextArt(TextLayout Layout, int Length, SKColor Color, float Stroke, SKColor StrokeColor) : StillArt
+{
+    public override bool FillsWholePixels => false;
+
+    public override void Draw(SKCanvas canvas, SKRect box)
+    {
+        using var blob = Layout.CreateBlob(Length);
+        if (blob is null) return;
+
+        var origin = box.Location - Layout.Bounds.Location;
+        if (Stroke > 0)
+        {
+            // Half of the pen lies inside the letters, under their fill.
+            using var outline = Pens.Line(StrokeColor, 2 * Stroke);
+            canvas.DrawText(blob, origin.X, origin.Y, outline);
+        }
+
+        using var fill = Pens.Fill(Color);
+        canvas.DrawText(blob, origin.X, origin.Y, fill);
+    }
+}
+
+internal record TextureArt(Texture Texture) : LiveArt
+{
+    public override void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
+    {
+        if (Texture.IsDestroyed) return;
+
+        using var pixels = Texture.Bitmap.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
+        Draw(canvas, image, box, paint);
+    }
+
+    protected virtual void Draw(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint) =>
+        canvas.DrawImage(image, box, Pens.Smooth, paint);
+}

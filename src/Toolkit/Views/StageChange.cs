@@ -1,0 +1,13 @@
+namespace CatnapInn.Toolkit;
+
+/// <summary>Views that have just come on stage or left it. They are told once the tree is whole, as listeners may change it.</summary>
+internal readonly struct StageChange(List<View>? views, bool areOnStage)
+{
+    public void Announce()
+    {
+        foreach (var view in views ?? [])
+        {
+            if (view.IsOnStage == areOnStage) view.Raise(areOnStage ? ViewSignal.AddedToStage : ViewSignal.RemovedFromStage);
+        }
+    }
+}
