@@ -102,6 +102,7 @@ public sealed class App : IDisposable
         _isDisposed = true;
 
         SceneObject.DestroyAll();
+        (Overlay as IDisposable)?.Dispose();
         Preferences.Flush();
         ProcessState.Reset();
         if (SynchronizationContext.Current == _mainThread) SynchronizationContext.SetSynchronizationContext(_hostContext);

@@ -3,8 +3,8 @@ namespace CatnapInn.Toolkit;
 /// <summary>The tree of views that the player sees and touches. It joins the running app on first use.</summary>
 public static class Stage
 {
-    public const int Width = 750;
-    public const int Height = 1334;
+    public const int Width = App.StageWidth;
+    public const int Height = App.StageHeight;
 
     private static readonly ProcessWide<StageOverlay> Current = new(() =>
     {
