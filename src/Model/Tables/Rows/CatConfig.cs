@@ -1,0 +1,38 @@
+namespace CatnapInn.Model;
+
+/// <summary>A cat of the cast.</summary>
+public sealed class CatConfig : ConfigRow
+{
+    public string name = "";
+
+    /// <summary>The portrait as a cat.</summary>
+    public string icon1 = "";
+
+    /// <summary>The portrait as a sleeping person.</summary>
+    public string icon2 = "";
+
+    /// <summary>The portrait as an awake person.</summary>
+    public string icon3 = "";
+
+    public int gender;
+    public int hair;
+    public int energy;
+    public int sanity;
+
+    /// <summary>The tag rows of which the cat gets one when its sanity runs out.</summary>
+    public int[] crazyType = [];
+
+    public int service;
+    public int explore;
+
+    /// <summary>The tag rows that the cat is born with.</summary>
+    public int[] tags = [];
+
+    /// <summary>1 for the cats that a run starts with.</summary>
+    public int joinTime;
+
+    public int cost;
+
+    /// <summary>The story told when the cat is awakened.</summary>
+    public int storyID;
+}

@@ -1,0 +1,14 @@
+namespace CatnapInn.Model;
+
+/// <summary>One scene of a story.</summary>
+public sealed class StoryConfig : ConfigRow
+{
+    public string icon = "";
+    public string title = "";
+    public string des = "";
+    public int[] options = [];
+    public int[] nextIDs = [];
+
+    /// <summary>0 for the surface world, 1 for the inner one.</summary>
+    public int storyWorld;
+}

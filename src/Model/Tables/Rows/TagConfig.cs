@@ -1,0 +1,25 @@
+namespace CatnapInn.Model;
+
+/// <summary>A talent or an ailment of a cat.</summary>
+public sealed class TagConfig : ConfigRow
+{
+    public string name = "";
+    public int color;
+    public int showType;
+    public string des = "";
+    public int[] values = [];
+
+    /// <summary>One of <see cref="TagKind"/>.</summary>
+    public string scriptName = "";
+
+    /// <summary>How many days the tag lasts; 0 for ever.</summary>
+    public int time;
+
+    public string timeDes = "";
+
+    /// <summary>Unless 0, the tag works only while its cat is awake.</summary>
+    public int needSoder;
+
+    public string icon = "";
+    public int cardColor;
+}
