@@ -52,6 +52,20 @@ public sealed class ProgramTests
         Assert.Contains("no display", Assert.Single(game.Errors));
     }
 
+    [LinuxFact]
+    public void Damaged_content_ends_the_program_with_the_name_of_the_file()
+    {
+        using var copy = new TemporaryFolder();
+        GameProcess.CopyProgram(copy.Path);
+        var resources = Path.Combine(copy.Path, ContentLayout.BuiltIn, ContentLayout.Resources);
+        File.WriteAllBytes(resources, File.ReadAllBytes(resources)[..^1]);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, programDirectory: copy.Path);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(resources, Assert.Single(game.Errors));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_named()
     {

@@ -58,6 +58,19 @@ public sealed class WindowHostTests
     }
 
     [LinuxFact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        using var rig = new Rig();
+        rig.Until(() => rig.Window.ColorAt(Middle) == SKColors.Green, "the stage shows");
+        rig.Host.Step(TestHost.FrameLength);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++) rig.Host.Step(TestHost.FrameLength);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [LinuxFact]
     public void A_drag_that_leaves_the_window_is_followed_and_ends_where_it_is_dropped()
     {
         using var rig = new Rig();
@@ -162,6 +175,7 @@ public sealed class WindowHostTests
         public SKRectI Paint(SKSurface surface, bool everything)
         {
             var changed = everything ? surface.Canvas.DeviceClipBounds : Spot;
+            if (changed.IsEmpty) return changed;
             if (everything) (Size, FullRepaints) = (changed.Size, FullRepaints + 1);
 
             using var paint = new SKPaint { Color = everything ? SKColors.Green : SKColors.Red };

@@ -106,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, (string?)null, (string?)null);
+        SDL_SetAppMetadata(Title, appversion: (string?)null, appidentifier: nameof(CatnapInn));
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -14,7 +14,7 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null is a machine without one.</param>
     /// <param name="dataDirectory">A data folder that outlives the process, for tests that restart the game.</param>
-    /// <param name="programDirectory">Where a copy of the program lies, for tests that damage it.</param>
+    /// <param name="programDirectory">A folder filled by <see cref="CopyProgram"/>, for tests that damage it.</param>
     public GameProcess(
         VirtualDisplay? display,
         string[]? arguments = null,
@@ -59,6 +59,21 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>What has reached the disk so far.</summary>
     public Preferences SavedPreferences => new(Path.Combine(DataDirectory, Preferences.FileName));
+
+    /// <summary>Copies the program and its content. The native libraries are large, so they are linked.</summary>
+    public static void CopyProgram(string target)
+    {
+        const string natives = "runtimes";
+        Directory.CreateSymbolicLink(Path.Combine(target, natives), Path.Combine(BuiltProgramDirectory, natives));
+        var files = Directory.EnumerateFiles(BuiltProgramDirectory, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(BuiltProgramDirectory, file))
+            .Where(file => !file.StartsWith(natives, StringComparison.Ordinal));
+        foreach (var file in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(target, file))!);
+            File.Copy(Path.Combine(BuiltProgramDirectory, file), Path.Combine(target, file));
+        }
+    }
 
     public ScreenWindow WaitForWindow()
     {
