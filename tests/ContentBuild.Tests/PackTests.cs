@@ -7,7 +7,7 @@ namespace CatnapInn.ContentBuild.Tests;
 
 public sealed class PackTests : IDisposable
 {
-    private const string Gradient = "<linearGradient id='g'><stop stop-color='red'/><stop offset='.5' stop-color='blue'/></linearGradient>";
+    private const string Shaded = "<rect width='20' height='20' fill='url(#g)'/><linearGradient id='g'>";
     private const string LeftHalf = "<clipPath id='c'><rect width='10' height='20'/></clipPath>";
 
     private readonly Workshop _workshop = new();
@@ -36,7 +36,8 @@ public sealed class PackTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Gradient + "<rect width='20' height='20' fill='url(#g)'/>", "", "#ff0000ff")]
+    [InlineData(Shaded + "<stop stop-color='red'/><stop offset='.5' stop-color='blue'/></linearGradient>", "", "#ff0000ff")]
+    [InlineData(Shaded + "<stop offset='.9' stop-color='blue'/><stop offset='1'/></linearGradient>", "", "#ff0000ff")]
     [InlineData(LeftHalf + "<rect width='20' height='20' clip-path='url(#c)'/>", "", "#00000000")]
     [InlineData("<g opacity='.2'><rect width='20' height='20'/><rect width='20' height='20'/></g>", "", "#33000000")]
     [InlineData("<rect id='r' width='10' height='20' fill='blue'/><use href='#r' x='10'/>", "", "#ff0000ff")]

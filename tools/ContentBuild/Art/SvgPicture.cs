@@ -23,8 +23,9 @@ public static partial class SvgPicture
         }
 
         var size = new Vector2(width, height);
+        CompleteGradients(root);
         using var svg = new SKSvg();
-        if (svg.Load(file.FullPath) is { } art) return Picture.Encode(art, size, ReadSlice(root, size, file));
+        if (svg.FromSvg(root.ToString()) is { } art) return Picture.Encode(art, size, ReadSlice(root, size, file));
         file.Report("The picture cannot be drawn.");
         return null;
     }
@@ -62,6 +63,24 @@ public static partial class SvgPicture
         attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#')
         : UrlReference().Match(attribute.Value) is { Success: true } url ? url.Groups["id"].Value
         : null;
+
+    /// <summary>Skia loses the offsets of a gradient that it serialises, unless there are stops at both 0 and 1.</summary>
+    private static void CompleteGradients(XElement root)
+    {
+        foreach (var stops in root.Descendants(root.Name.Namespace + "stop").GroupBy(stop => stop.Parent).ToList())
+        {
+            var (first, last) = (stops.First(), stops.Last());
+            if (first.Attribute("offset") is not (null or { Value: "0" })) first.AddBeforeSelf(CopyAt(first, 0));
+            if (last.Attribute("offset") is not { Value: "1" }) last.AddAfterSelf(CopyAt(last, 1));
+        }
+
+        static XElement CopyAt(XElement stop, int offset)
+        {
+            var copy = new XElement(stop);
+            copy.SetAttributeValue("offset", offset);
+            return copy;
+        }
+    }
 
     private static Insets ReadSlice(XElement root, Vector2 size, SourceFile file)
     {
