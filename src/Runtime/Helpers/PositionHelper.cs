@@ -11,6 +11,13 @@ public static class PositionHelper
 
     public static Vector3 V3(this Vector2 vector) => new(vector, 0);
 
+    /// <summary>A point of the UI root as seen from the bottom left of the screen, with y up.</summary>
+    public static Vector3 UIToScreen(Vector2 point)
+    {
+        var global = Stage.Root.LocalToRoot(point);
+        return new Vector3(global.X, Define.height - global.Y, 0);
+    }
+
     /// <summary>A random point on the rim of the unit circle.</summary>
     public static Vector2 GetRandomPointInCircle() => GetRoundPosition(1, RandomHelper.RandomFloat(0, 1) * FullTurn);
 

@@ -11,3 +11,9 @@ public sealed class ObjectQueue(string typeName) : NamedQueue<EngineObject>(type
 {
     protected override void Discard(EngineObject item) => item.Destroy();
 }
+
+/// <summary>The parked views of one component.</summary>
+public sealed class GObjectQueue(string typeName) : NamedQueue<View>(typeName)
+{
+    protected override void Discard(View item) => item.Dispose();
+}
