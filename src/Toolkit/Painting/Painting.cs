@@ -66,7 +66,7 @@ public sealed class Painting
     {
         protected override void Draw(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint)
         {
-            if (Painting.Material is { } material) material(canvas, image, box, paint);
+            if (Painting.Material is { } material) Listeners.Call(() => material(canvas, image, box, paint));
             else base.Draw(canvas, image, box, paint);
         }
     }
