@@ -13,7 +13,7 @@ internal static class Program
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
-            Description = "The folder for the saved run and the preferences.",
+            Description = "The folder for the preferences and downloaded content.",
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataDirectory(),
         };
@@ -55,7 +55,7 @@ internal static class Program
                 ContentDirectory = AppContext.BaseDirectory,
                 DeviceLanguage = Locales.DeviceLanguage(),
             });
-            _ = settingsFile; // Boot.Start(settingsFile);
+            Boot.Start(settingsFile);
             host.Run(stop.Token);
             return host.App.Failure;
         }

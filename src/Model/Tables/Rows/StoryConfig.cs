@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace CatnapInn.Model;
 
 /// <summary>One scene of a story.</summary>
@@ -11,4 +13,7 @@ public sealed class StoryConfig : ConfigRow
 
     /// <summary>0 for the surface world, 1 for the inner one.</summary>
     public int storyWorld;
+
+    [JsonIgnore]
+    public bool IsBiao => storyWorld == 0;
 }

@@ -4,7 +4,10 @@ namespace CatnapInn.Model;
 public sealed class StoryOptionConfig : ConfigRow
 {
     public string name = "";
+
+    /// <summary>One of <see cref="StoryOptionType"/>, or anything else for an option that only leads on.</summary>
     public int type;
+
     public string effectDes = "";
     public int[] effectValues = [];
     public int openCondition;
@@ -13,4 +16,12 @@ public sealed class StoryOptionConfig : ConfigRow
     public int writeCondition;
     public string writeConditionDes = "";
     public int[] writeConditionValues = [];
+}
+
+/// <summary>What choosing an option sets off.</summary>
+public static class StoryOptionType
+{
+    public const int SurfaceTutorial = 1;
+    public const int InnerTutorial = 2;
+    public const int GiveKey = 3;
 }

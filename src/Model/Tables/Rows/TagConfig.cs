@@ -5,7 +5,10 @@ public sealed class TagConfig : ConfigRow
 {
     public string name = "";
     public int color;
+
+    /// <summary>One of <see cref="TagShowType"/>.</summary>
     public int showType;
+
     public string des = "";
     public int[] values = [];
 
@@ -22,4 +25,12 @@ public sealed class TagConfig : ConfigRow
 
     public string icon = "";
     public int cardColor;
+}
+
+/// <summary>Where a tag is shown. A card's popup lists traits and conditions; the settlement shows all that are not hidden.</summary>
+public static class TagShowType
+{
+    public const int Trait = 1;
+    public const int Condition = 3;
+    public const int Hidden = 4;
 }

@@ -1,0 +1,120 @@
+namespace CatnapInn;
+
+/// <summary>
+/// The cat shop: a face-down stack that rides at the end of the hall, and sells its top card for a tap.
+/// Its arguments: the hall's row, and the world.
+/// </summary>
+[ResBinding(assetBundle = Packages.Explore, resource = "CardStore")]
+public sealed class CardStoreUI : UIComponent
+{
+    /// <summary>The join time of the cats that a run starts with. Later ones are sold in the order of theirs.</summary>
+    public const int JoinsAtStart = 1;
+
+    private const float RightMargin = 15;
+    private const float GapAfterLastCard = 10;
+    private const float FollowRate = 30;
+    private const float StackStep = -4;
+    private const int RaisedCards = 2;
+
+    private readonly List<CardCatStoreUI> _stack = [];
+    private UI_CardStore _uiCardStore = null!;
+    private CardSlotUI _cardSlotUI = null!;
+    private float _minX;
+    private bool _isBiao;
+    private float _endOfHall;
+
+    /// <summary>The cards still for sale, the top one last.</summary>
+    public IReadOnlyList<CardCatStoreUI> Stack => _stack;
+
+    public override CTask<bool> Init(params object[] param)
+    {
+        _cardSlotUI = (CardSlotUI)param[0];
+        _isBiao = (bool)param[1];
+        return base.Init(param);
+    }
+
+    /// <summary>Fans the top cards out. On the surface the bottom card always lies flat.</summary>
+    public void UpdateLayout()
+    {
+        var raised = _isBiao ? Math.Min(RaisedCards, _stack.Count - 1) : RaisedCards;
+        foreach (var (index, card) in _stack.Index())
+        {
+            var cardsAbove = _stack.Count - 1 - index;
+            card.mainView.Position = new Vector2(Math.Max(raised - cardsAbove, 0) * StackStep);
+        }
+
+        mainView.Touchable = _stack.Count > 0;
+    }
+
+    /// <summary>Rests at the screen's edge while the hall is short, and behind its last card when it is long.</summary>
+    [CustomMethod(CustomMethodType.Update)]
+    public void SmoothFollow()
+    {
+        if (!isShow) return;
+        var holders = _cardSlotUI.invisibleList;
+        if (holders.ChildCount > 0)
+        {
+            var last = holders.GetChildAt(holders.ChildCount - 1);
+            _endOfHall = last.X + last.Width + GapAfterLastCard;
+        }
+
+        var target = new Vector2(Math.Max(_endOfHall, _minX) + _cardSlotUI.ShownScrollX, 0);
+        mainView.Position = Motion.Follow(mainView.Position, target, FollowRate);
+    }
+
+    protected override void OnAwake()
+    {
+        _uiCardStore = (UI_CardStore)mainView;
+        Listen(CustomEventType.SyncStore, SyncStore);
+        OnClick(_uiCardStore.n1, () => Buy().Forget());
+    }
+
+    protected override async CTask InitUI()
+    {
+        mainView.X = _minX = Stage.Root.Width - mainView.Width - RightMargin;
+        var forSale = ConfigComponent.Instance.GetAll<CatConfig>().Where(row => row.joinTime > JoinsAtStart);
+        foreach (var row in forSale.OrderBy(row => row.joinTime))
+        {
+            CardCatStoreUI card = _isBiao ? await CreateChild<CardCatStoreBiaoUI>(row) : await CreateChild<CardCatStoreLiUI>(row);
+            _uiCardStore.emptyRoot.AddChildAt(card.mainView, 0);
+            _stack.Insert(0, card);
+        }
+
+        UpdateLayout();
+    }
+
+    private async CTask Buy()
+    {
+        if (_stack is not [.., { catConfig: var row }]) return;
+        var shop = ExploreUI.Instance.shop;
+        if (shop.coin.value < row.cost)
+        {
+            UIManager.Instance.ShowTips("猫币不足", _isBiao);
+            return;
+        }
+
+        shop.coin.value -= row.cost;
+        var cat = new Cat(row.ID);
+        ExploreUI.Instance.AddCat(cat);
+        RemoveTopCard();
+        if (cat.configID == CatId.Apothecary) shop.markNo4 = PlotMark.Reached;
+        GameEvents.SendFlag(CustomEventType.SyncStore, !_isBiao);
+
+        await UIManager.Instance.LoadingAndOpen<FindNewCatUI>(
+            isFromPool: true, UILayer.Top, BgType.TransparencyBg, WindAniType.Fade, cat);
+        if (_stack.Count == 0) GameEvents.Send(CustomEventType.UpdateBottomScrollWidth);
+    }
+
+    /// <summary>The payload names the world whose stack has yet to lose the card that was sold.</summary>
+    private void SyncStore(CustomEventArgs? args)
+    {
+        if (args is DefaultBoolEventArgs { param: var forBiao } && forBiao == _isBiao) RemoveTopCard();
+    }
+
+    private void RemoveTopCard()
+    {
+        _stack[^1].Close();
+        _stack.RemoveAt(_stack.Count - 1);
+        UpdateLayout();
+    }
+}

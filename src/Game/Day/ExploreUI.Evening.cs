@@ -1,0 +1,126 @@
+namespace CatnapInn;
+
+// The end of a day: the coin flight, the settlement and the way to the settlement screen.
+public sealed partial class ExploreUI
+{
+    private const long SettlementPauseMs = 500;
+    private const int CoinsPerRoom = 20;
+
+    private static readonly Vector2 CoinSourceInRoom = new(50, 180);
+    private static readonly Vector2 CoinTargetInPurse = new(5, 5);
+
+    private readonly List<CoinUI> _coinUIs = [];
+
+    public int rent { get; private set; }
+
+    public int revenue { get; private set; }
+
+    public int progress { get; private set; }
+
+    public int discover { get; private set; }
+
+    public int surplus { get; private set; }
+
+    /// <summary>True from the start of the end-of-day sequence until its settlement screen closes.</summary>
+    public bool IsSettling { get; private set; }
+
+    public async CTask ShowSettlementAsync()
+    {
+        if (IsSettling) return;
+        IsSettling = true;
+        ShowTopMask();
+        GameEvents.Send(CustomEventType.RemoveSelectCard);
+        if (Endings.IsWon(shop))
+        {
+            await EndingUI.Open<EndingSuccessUI>(EndingId.Escape);
+            return;
+        }
+
+        await FlyCoinsFrom(view => view.room.cats.Count > 0);
+        CalculateSettlement();
+        await Wait(SettlementPauseMs);
+
+        InBothWorlds(world => world.RoomMoveToLeft(back: false));
+        RemoveDeadCats();
+        InBothWorlds(world => world.MoveToHall());
+        GameEvents.Send(CustomEventType.UpdateCatState);
+        await Wait(SettlementPauseMs);
+
+        var screen = await UIManager.Instance.LoadingAndOpen<SettlementUI>(
+            isFromPool: true, UILayer.General, BgType.None, WindAniType.None);
+        screen?.InitCloseCallback(BringNewGuests);
+    }
+
+    public void CalculateSettlement() => (rent, revenue, progress, discover, surplus) = Settlement.Run(shop, tagEffectBases);
+
+    /// <summary>Spawns a burst of coins. It completes when they are spawned, not when they arrive.</summary>
+    public async CTask FlyCoins(Vector2 startPos, Vector2 endPos)
+    {
+        for (var i = 0; i < CoinsPerRoom; i++)
+        {
+            var coin = (await UIManager.Instance.CreateGComponent<CoinUI>(Game.Instance.root, isAddToRoot: true, isFromPool: true))!;
+            coin.mainView.SortOrder = SortOrders.FirstCoin + i;
+            coin.mainView.Position = startPos;
+            coin.InitUI(endPos);
+            _coinUIs.Add(coin);
+        }
+    }
+
+    [CustomMethod(CustomMethodType.Update)]
+    public void Update()
+    {
+        if (isShow && Input.KeyWentDown(Key.F)) FlyCoinsFrom(_ => true).Forget();
+        MoveCoins();
+    }
+
+    public override void Dispose()
+    {
+        // The coins hang off the game's root, so they would outlive the screen that moves them.
+        CloseAll(_coinUIs);
+        base.Dispose();
+    }
+
+    private async CTask FlyCoinsFrom(Predicate<GuestRoomUI> pays)
+    {
+        var purse = _exploreBiaoUI.uiExplore.n4.LocalToRoot(CoinTargetInPurse);
+        foreach (var view in _exploreBiaoUI.guestRoomUIs.FindAll(pays))
+            await FlyCoins(view.mainView.LocalToRoot(CoinSourceInRoom), purse);
+    }
+
+    /// <summary>At most one coin lands a frame, and those behind it wait, which strings them out.</summary>
+    private void MoveCoins()
+    {
+        for (var i = 0; i < _coinUIs.Count; i++)
+        {
+            var coin = _coinUIs[i];
+            if (coin.finished)
+            {
+                _coinUIs.RemoveAt(i);
+                coin.Dispose();
+                return;
+            }
+
+            if (coin.finishedSpread) coin.Update2(FrameTime.Delta);
+            else coin.Update1(FrameTime.Delta);
+        }
+    }
+
+    private void RemoveDeadCats()
+    {
+        foreach (var cat in shop.GetAllCat().Where(cat => cat.isDie))
+        {
+            RemoveCat(isBiao: true, cat, isDestroy: true);
+            RemoveCat(isBiao: false, cat, isDestroy: true);
+        }
+    }
+
+    private void BringNewGuests()
+    {
+        IsSettling = false;
+        InBothWorlds(world => world.RoomMoveToLeft(back: true));
+
+        // The day is raised only after this, so tomorrow's guests come from the next row.
+        foreach (var room in shop.rooms) room.guest = DayTable.DrawGuest(shop.day.value + 1);
+        InBothWorlds(world => world.RefreshGuest());
+    }
+}

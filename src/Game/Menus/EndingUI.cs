@@ -1,0 +1,60 @@
+namespace CatnapInn;
+
+/// <summary>The last screen of a run. Its argument is the ending's row id; a touch leads back to the main menu.</summary>
+public abstract class EndingUI : UIComponent
+{
+    // The click that ended the run must not also dismiss its ending.
+    private const long DeafMs = 1000;
+
+    private IEndingLayout _uiEnding = null!;
+    private bool _takesTouches;
+
+    public int endingConfigID { get; private set; }
+
+    protected abstract TextField Description { get; }
+
+    public static CTask<T?> Open<T>(int endingConfigID) where T : EndingUI, new() =>
+        UIManager.Instance.LoadingAndOpen<T>(isFromPool: true, UILayer.Top, BgType.None, WindAniType.Fade, endingConfigID);
+
+    public override CTask<bool> Init(params object[] param)
+    {
+        if (param is not [int id, ..]) return CTask.FromResult(true);
+        endingConfigID = id;
+        return base.Init(param);
+    }
+
+    protected override void OnAwake()
+    {
+        _uiEnding = (IEndingLayout)mainView;
+        OnClick(_uiEnding.bg, () => ReturnToMenu().Forget());
+    }
+
+    protected override CTask InitUI()
+    {
+        _uiEnding.n4.Text = Invariant($"- DAY {ExploreUI.Instance.shop.day.value} -");
+        Description.Text = ConfigComponent.Instance.Require<EndingConfig>(endingConfigID).des;
+        AddTimer(DeafMs, () => _takesTouches = true);
+        return CTask.Completed;
+    }
+
+    private async CTask ReturnToMenu()
+    {
+        if (!_takesTouches) return;
+        _takesTouches = false;
+        await MainUI.Open();
+        Close();
+        ExploreUI.Instance.Close();
+    }
+}
+
+[ResBinding(assetBundle = Packages.Explore, resource = "EndingFailure")]
+public sealed class EndingFailureUI : EndingUI
+{
+    protected override TextField Description => ((UI_EndingFailure)mainView).n5;
+}
+
+[ResBinding(assetBundle = Packages.Explore, resource = "EndingSuccess")]
+public sealed class EndingSuccessUI : EndingUI
+{
+    protected override TextField Description => ((UI_EndingSuccess)mainView).n6;
+}

@@ -1,0 +1,10 @@
+namespace CatnapInn;
+
+/// <summary>The names of the UI packages.</summary>
+public static class Packages
+{
+    public const string Main = "MainPkg";
+    public const string Explore = "ExplorePkg";
+    public const string Common = "CommonPkg";
+    public const string Items = "ItemPkg";
+}

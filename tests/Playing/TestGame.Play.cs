@@ -1,0 +1,171 @@
+namespace CatnapInn.Playing;
+
+public sealed partial class TestGame
+{
+    private const int MorningMs = 1400;
+    private const int SettleDownMs = 350;
+    private const float LiftOutOfRow = 24;
+
+    /// <summary>Clicks where the view can be reached, and fails when something covers it.</summary>
+    public void Click(View view) => Host.Click(Reach(view));
+
+    public void StartRun()
+    {
+        Click(((UI_Main)Screen<MainUI>()!.mainView).n0);
+        Host.Until(() => IsInRun && Screen<MainUI>() is null);
+    }
+
+    /// <summary>Waits for whatever a day opens with, a story, a tutorial or the rent warning, and clicks it all away.</summary>
+    public void GetThroughMorning()
+    {
+        Host.Wait(MorningMs);
+        ClearTheScreen();
+    }
+
+    /// <summary>Clicks through dialogs, tutorials and stories, taking the first option of each, until none is left.</summary>
+    public void ClearTheScreen() => Host.Until(() => Ending is not null || !Advance());
+
+    /// <summary>Answers the confirm dialog and waits until it has gone.</summary>
+    public void Answer(bool confirm)
+    {
+        var dialog = Dialog ?? throw new InvalidOperationException("No dialog is showing.");
+        var buttons = (ITooltipLayout)dialog.mainView;
+        Click(confirm ? buttons.n6 : buttons.n2);
+        Host.Until(() => dialog.IsDisposed);
+    }
+
+    /// <summary>Drags a cat's card to the end of a row, or onto the card at <paramref name="place"/>.</summary>
+    public void Drag(Cat cat, CardAreaUI to, int? place = null)
+    {
+        Lift(cat);
+        Host.MoveTo(DropPoint(to, place));
+
+        // A card that enters a row passes its neighbours one at a time.
+        Host.Wait(SettleDownMs);
+        Host.Release();
+        Host.Wait(SettleDownMs);
+    }
+
+    /// <summary>Presses a cat's card and moves just far enough for the drag to start.</summary>
+    public void Lift(Cat cat)
+    {
+        Host.Press(Reach(ScrollTo(Card(cat).mainView)));
+        Host.Glide(Host.Pointer - new Vector2(0, LiftOutOfRow), frames: 2);
+    }
+
+    public ICardTipsLayout OpenPopup(Cat cat)
+    {
+        Click(ScrollTo(Card(cat).mainView));
+        return Popup ?? throw new InvalidOperationException("The card's popup did not open.");
+    }
+
+    /// <summary>Awakens a cat and reads its story.</summary>
+    public void Awaken(Cat cat)
+    {
+        Click(OpenPopup(cat).n15);
+        Host.Wait(SettleDownMs);
+        ClearTheScreen();
+    }
+
+    /// <summary>Taps the shop's stack, and puts the new cat's presentation away. Null when the coins were not enough.</summary>
+    public Cat? Buy()
+    {
+        Click(ScrollTo(((UI_CardStore)Hall.cardSlotUI.cardStoreUI!.mainView).n1));
+        if (Screen<FindNewCatUI>() is not { } presentation) return null;
+        Click(((UI_FindNewCat)presentation.mainView).bg);
+        Host.Until(() => presentation.IsDisposed);
+        return Shop.hall[^1];
+    }
+
+    public void ReplaceGuest(GuestRoomUI room)
+    {
+        Click(((IGuestRoomLayout)room.mainView).n5);
+        Answer(confirm: true);
+    }
+
+    public void SwitchWorld()
+    {
+        Click(Hud.n3);
+        Host.Until(() => !Day.IsSwitchingWorld);
+    }
+
+    /// <summary>Ends the day, empty rooms or not, and waits for the settlement screen or the ending.</summary>
+    public void Settle()
+    {
+        Click((View)Hud.n7);
+        if (Dialog is not null) Answer(confirm: true);
+        Host.Until(() => Screen<SettlementUI>() is not null || Ending is not null);
+    }
+
+    /// <summary>Reads the settlement and goes on to the next day.</summary>
+    public void Continue()
+    {
+        Host.Wait(MorningMs);
+        Click(((UI_Settlement)Screen<SettlementUI>()!.mainView).n3);
+    }
+
+    /// <summary>From this day to the next one, ready to be played, or to an ending.</summary>
+    public void EndDay()
+    {
+        Settle();
+        if (Ending is not null) return;
+        Continue();
+        GetThroughMorning();
+    }
+
+    /// <summary>Back to the main menu: from an ending by a touch, else through the settings.</summary>
+    public void GoHome()
+    {
+        if (Ending is { } ending)
+        {
+            Host.Wait(MorningMs);
+            Click(((IEndingLayout)ending.mainView).bg);
+        }
+        else
+        {
+            Click(Hud.n12);
+            Host.Wait(SettleDownMs);
+            Click(((ISettingLayout)((SettingUI?)Screen<SettingBiaoUI>() ?? Screen<SettingLiUI>())!.mainView).n9);
+        }
+
+        Host.Until(() => IsAtMenu);
+        Host.Wait(SettleDownMs);
+    }
+
+    /// <summary>One step through whatever covers the day. False when nothing does.</summary>
+    private bool Advance()
+    {
+        if (Dialog is not null) Answer(confirm: true);
+        else if (Screen<GuideUI>() is { } guide) Host.Click(CentreOf(guide.mainView));
+        else if (Dialogue is { TakesInput: true } dialogue) Read(dialogue);
+        else return Day.IsSwitchingWorld || Dialogue is not null || Day.World(!Day.currentIsBiao).dialogueUI is not null;
+        return true;
+    }
+
+    private void Read(DialogueUI dialogue) =>
+        Click(dialogue.Options is [var first, ..] ? first.mainView : ((IDialogueLayout)dialogue.mainView).n6.Parent!);
+
+    private static Vector2 DropPoint(CardAreaUI area, int? place)
+    {
+        var row = area.cardSlotUI;
+        if (place is { } index && index < row.Cards.Count)
+            return row.Cards[index].cardInvisibleParentUI.mainView.LocalToRoot(new Vector2(4, 90));
+        return row.invisibleList.LocalToRoot(new Vector2(row.invisibleList.Width - 2, 90));
+    }
+
+    /// <summary>Turns the wheel over the hall until the view is well inside the screen.</summary>
+    private View ScrollTo(View view)
+    {
+        var hall = Hall.cardSlotUI.invisibleList;
+        for (var turns = 0; turns < 40 && !(CanTouch(view) && Stage.HitTest(CentreOf(view)) is not null); turns++)
+        {
+            Host.Wheel(CentreOf(hall), CentreOf(view).X < CentreOf(hall).X ? 1 : -1);
+            Host.Wait(SettleDownMs);
+        }
+
+        return view;
+    }
+
+    private static Vector2 Reach(View view) =>
+        PointOn(view) ?? throw new InvalidOperationException($"{view} can't be touched: {Stage.HitTest(CentreOf(view))} is in the way.");
+}
