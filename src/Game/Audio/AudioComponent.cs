@@ -100,7 +100,7 @@ public sealed class AudioComponent : Entity
 
     public async CTask PlayEffect(int id, Action? callback) => (await PlayEffectBase(id))?.PlayThen(callback);
 
-    /// <summary>Loads an effect into the first free slot without playing it. Null when effects are off or no slot is free.</summary>
+    /// <summary>Loads an effect into the first free slot without playing it. Null when effects are off or all are busy.</summary>
     public async CTask<AudioData?> PlayEffectBase(int id) =>
         Settings.audio != 0 && FindFreeSlot() is { } slot && await Load(slot, id) ? slot : null;
 
