@@ -42,11 +42,13 @@ public sealed class GuestTests() : InnTest(
     }
 
     [Fact]
-    public void A_group_repeats_when_there_is_no_other()
+    public void A_group_repeats_when_ten_redraws_find_no_other()
     {
-        Kind.rule2CountPorb = [0, 0, 1];
+        var drawn = RuleHelper.GenerateRuleConfig(RuleType.Inner, [new Rule(11)]);
 
-        Assert.Equal([11, 11], new Guest(1).rulesLi.Select(rule => rule.configID));
+        Assert.Equal(11, drawn?.ID);
+        for (var draws = 0; draws < 1 + 10; draws++) Foreseen.Next();
+        Assert.Equal(Foreseen.Next(), Host.App.Random.Next());
     }
 
     [Theory]
