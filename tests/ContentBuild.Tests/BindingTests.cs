@@ -26,7 +26,9 @@ public sealed class BindingTests : IDisposable
             }
             """);
 
-        Assert.Equal(["Controller c1", "Image n5", "UIAutoBinding.Inn.UI_Bell n1", "Transition t0"], MembersOf("Yard", "class UI_Gate"));
+        Assert.Equal(
+            ["Controller c1", "Image n5", "UIAutoBinding.Inn.UI_Bell n1", "Transition t0"],
+            MembersOf("Yard", "class UI_Gate"));
         Assert.Contains("UiPackage.CreateView(\"Inn\", \"铃\")", Code("Inn"));
     }
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
-using CatnapInn.Model;
 using static CatnapInn.ContentBuild.Tests.Workshop;
 
 namespace CatnapInn.ContentBuild.Tests;
@@ -78,7 +77,7 @@ public sealed class PackTests : IDisposable
         _workshop.Pack();
 
         AssetBundle.ReaderLanguage = () => language;
-        var rows = JsonNode.Parse(_workshop.Asset<TextAsset>("languageconfig", nameof(LanguageConfig)).Text)!["configs"]!.AsArray();
+        var rows = JsonNode.Parse(_workshop.Asset<TextAsset>("languageconfig", "LanguageConfig").Text)!["configs"]!.AsArray();
 
         Assert.Equal(expected, string.Join(", ", rows.Select(row => $"{row!["ID"]} {row["English"]} {row["German"]}")));
     }
@@ -87,7 +86,7 @@ public sealed class PackTests : IDisposable
     public void A_package_depends_on_those_whose_items_it_uses()
     {
         _workshop.Write("art/Items/fish.svg", Drawing(""));
-        _workshop.Write("ui/Inn/Room.json", Layout("{ 'kind': 'loader', 'source': 'Items/fish' }, { 'kind': 'image', 'source': 'Inn/wall' }"));
+        _workshop.Write("ui/Inn/Room.json", Layout("{ 'kind': 'loader', 'source': 'Items/fish' }"));
         _workshop.Pack();
 
         var manifest = _workshop.Asset<BundleManifest>("StreamingAssets", "AssetBundleManifest");
@@ -124,7 +123,7 @@ public sealed class PackTests : IDisposable
 
         Assert.Equal(["StreamingAssets", "inn", "languageconfig", "purr"], files.Select(file => $"{file!["fileName"]}"));
         Assert.Equal((Convert.ToHexStringLower(MD5.HashData(inn)), inn.Length), ($"{files[1]!["md5"]}", (int)files[1]!["size"]!));
-        Assert.Equal(["1", "2", "3", "1"], File.ReadLines(_workshop.Streamed("versionInfo.txt")).Select(line => line.Split('=')[1]));
+        Assert.Equal("major=1\nminor=2\npatch=3\nignoreLogin=1\n", File.ReadAllText(_workshop.Streamed("versionInfo.txt")));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class ProblemTests : IDisposable
     private const string Sounds = "tables/AudioConfig.json";
     private const string English = "tables/en/LanguageConfig.json";
     private const string Tune = "audio/Tune.json";
+    private const string StepOfN9 = "{ 'target': 'n9', 'property': 'x', 'from': 0, 'to': 1 }";
 
     private readonly Workshop _workshop = new();
 
@@ -30,9 +31,9 @@ public sealed class ProblemTests : IDisposable
         { Room, Layout("{ 'kind': 'graph', 'relations': [{ 'kind': 'below', 'to': 'n9' }] }"), "\"n9\"" },
         { Room, Layout("{ 'kind': 'graph', 'pages': { 'c1': ['on'] } }"), "controller \"c1\"" },
         { Room, Layout("{ 'kind': 'text', 'language': 2 }"), "row 2 of LanguageConfig" },
-        { Room, "{ 'size': [1, 1], 'controllers': { 'c': ['on'] }, 'children': [{ 'kind': 'text', 'pages': { 'c': ['off'] } }] }", "\"off\"" },
+        { Room, Layout("{ 'kind': 'text', 'pages': { 'c': ['off'] } }", "'controllers': { 'c': ['on'] },"), "\"off\"" },
         { Room, "{ 'size': [1, 1], 'mask': 'n0', 'children': [{ 'kind': 'text', 'name': 'n0' }] }", "not a graph" },
-        { Room, "{ 'size': [1, 1], 'transitions': { 't0': { 'steps': [{ 'target': 'n9', 'property': 'x', 'from': 0, 'to': 1 }] } } }", "\"n9\"" },
+        { Room, Layout("", "'transitions': { 't0': { 'steps': [" + StepOfN9 + "] } },"), "\"n9\"" },
         { Room, "{ 'size': [1, 1], 'kind': 'slider' }", "\"bar\"" },
         { Room, "{ 'size': [1, 1], 'kind': 'clip', 'frames': ['wall', 'roof'] }", "\"roof\"" },
         { Room, "{ 'size': [1, 1], 'item': '铃' }", "Duplicate name" },

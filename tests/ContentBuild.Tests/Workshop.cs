@@ -13,7 +13,9 @@ internal sealed class Workshop : IDisposable
         Write("art/Inn/walls/wall.svg", Drawing("<rect width='20' height='20' fill='red'/>"));
         Write("tables/LanguageConfig.json", "{ 'configs': [{ 'ID': 1, 'ChineseSimplified': '猫' }] }");
         Write("audio/instruments.json", "{ 'sine': { 'partials': { '1': 1 }, 'attack': 0.01, 'decay': 1, 'release': 0.1 } }");
-        Write("audio/Purr.json", "{ 'barSeconds': 0.1, 'voices': { 'a': { 'instrument': 'sine', 'volume': 1, 'bars': ['A4'] } } }");
+        Write("audio/Purr.json", """
+            { 'barSeconds': 0.1, 'voices': { 'a': { 'instrument': 'sine', 'volume': 1, 'bars': ['A4'] } } }
+            """);
     }
 
     public string Output => Path.Combine(_root.FullName, "out");
@@ -23,7 +25,7 @@ internal sealed class Workshop : IDisposable
     public static string Drawing(string body, string attributes = "") =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='20' height='20' {attributes}>{body}</svg>";
 
-    public static string Layout(string children) => $"{{ 'size': [10, 10], 'children': [{children}] }}";
+    public static string Layout(string children, string keys = "") => $"{{ 'size': [10, 10], {keys} 'children': [{children}] }}";
 
     public string PathOf(string source) => Path.GetFullPath(Path.Combine(Sources, source));
 

@@ -2,7 +2,7 @@ using System.CommandLine;
 using CatnapInn.ContentBuild;
 
 var content = new Argument<DirectoryInfo>("content") { Description = "The folder of sources." }.AcceptExistingOnly();
-var output = new Argument<DirectoryInfo>("output") { Description = "The folder to fill. Stale files in it are deleted." };
+var output = new Argument<DirectoryInfo>("output") { Description = "The folder to fill. What an earlier run left goes." };
 
 return new RootCommand("Builds the content of Catnap Inn.")
 {

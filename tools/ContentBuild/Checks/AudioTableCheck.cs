@@ -16,7 +16,8 @@ public static class AudioTableCheck
             yield return $"there is no playable score \"{row.clipName}\".";
             yield break;
         }
-        if (row.duration != recording.Milliseconds) yield return $"the clip lasts {recording.Milliseconds} ms, not {row.duration}.";
+        if (row.duration != recording.Milliseconds)
+            yield return $"the clip lasts {recording.Milliseconds} ms, not {row.duration}.";
         if (row.loop != recording.Loop) yield return $"the score is {(recording.Loop ? "a" : "not a")} loop, unlike the row.";
     }
 }

@@ -52,8 +52,7 @@ public sealed partial class LayoutCheck(Component component, PackageSet packages
 
     private void CheckMemberNames()
     {
-        List<string> members =
-            [.. _layout.Controllers.Keys, .. _layout.Children.Select(child => child.Name).OfType<string>(), .. _layout.Transitions.Keys];
+        var members = Member.AllOf(component, packages).ConvertAll(member => member.Name);
         foreach (var (name, _) in members.CountBy(name => name).Where(count => count.Value > 1))
             Report($"Duplicate name: two members are called \"{name}\".");
         foreach (var name in members.Append(_layout.Name).Where(name => !Identifier().IsMatch(name)))
@@ -84,13 +83,15 @@ public sealed partial class LayoutCheck(Component component, PackageSet packages
             Report($"{who} refers to the controller \"{controller}\", which does not exist.");
             return;
         }
-        foreach (var page in pages.Except(known)) Report($"{who} refers to the page \"{page}\", which {controller} does not have.");
+        foreach (var page in pages.Except(known))
+            Report($"{who} refers to the page \"{page}\", which {controller} does not have.");
     }
 
     private void ExpectLayout(string who, string? reference, bool isClip)
     {
+        var expected = isClip ? "clip" : "component";
         if (reference is null) Report($"{who} needs a source.");
-        else if (!IsLayout(reference, isClip)) Report($"{who} refers to \"{reference}\", which is not a {(isClip ? "clip" : "component")}.");
+        else if (!IsLayout(reference, isClip)) Report($"{who} refers to \"{reference}\", which is not a {expected}.");
     }
 
     private bool IsLayout(string reference, bool isClip) =>
@@ -100,7 +101,8 @@ public sealed partial class LayoutCheck(Component component, PackageSet packages
 
     private void ExpectPicture(string who, string reference)
     {
-        if (!packages.HasPicture(component.Package, reference)) Report($"{who} shows the picture \"{reference}\", which is missing.");
+        if (!packages.HasPicture(component.Package, reference))
+            Report($"{who} shows the picture \"{reference}\", which is missing.");
     }
 
     private bool Holds(Component outer, HashSet<Component> seen) =>

@@ -18,7 +18,8 @@ public static class Bundles
     private static Bundle OfPackage(Package package, PackageSet packages)
     {
         var pictures = package.Pictures.AsParallel().SelectMany(picture => Draw(picture.Key, picture.Value));
-        return new Bundle(package.Name, package.HeaderFile, [($"{PackageLayout.AssetName}.json", package.Layout.ToJson()), .. pictures])
+        var layouts = new BundleEntry($"{PackageLayout.AssetName}.json", package.Layout.ToJson());
+        return new Bundle(package.Name, package.HeaderFile, [layouts, .. pictures])
         {
             IsBuiltIn = package.IsBuiltIn,
             Dependencies = [.. packages.DependenciesOf(package).Select(other => other.Name.ToLowerInvariant())],

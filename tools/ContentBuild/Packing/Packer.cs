@@ -25,7 +25,7 @@ public sealed class Packer(IEnumerable<Action<ContentSet>> checks)
     {
         OrderedDictionary<string, Bundle> unique = [];
         foreach (var bundle in bundles.Where(bundle => !unique.TryAdd(bundle.FileName, bundle)))
-            bundle.Source.Report($"Duplicate name: {unique[bundle.FileName].Source.FullPath} also gives a bundle \"{bundle.FileName}\".");
+            bundle.Source.Report($"Duplicate name: {unique[bundle.FileName].Source.FullPath} gives the same bundle.");
         return [.. unique.Values];
     }
 
@@ -40,8 +40,8 @@ public sealed class Packer(IEnumerable<Action<ContentSet>> checks)
     private static Dictionary<string, byte[]> StreamedFiles(List<Bundle> bundles, SourceFolder root)
     {
         var files = ToFiles(bundles);
-        var manifest = BundleManifest.Encode(bundles.ToDictionary(bundle => bundle.FileName, bundle => bundle.Dependencies.ToArray()));
-        files[ContentLayout.StreamingAssets] = BundleWriter.ToBytes([manifest]);
+        var dependencies = bundles.ToDictionary(bundle => bundle.FileName, bundle => bundle.Dependencies.ToArray());
+        files[ContentLayout.StreamingAssets] = BundleWriter.ToBytes([BundleManifest.Encode(dependencies)]);
         files[UpdateFiles.ChecksumsName] = UpdateFiles.Checksums(files);
         files[UpdateFiles.VersionName] = UpdateFiles.Version(root.File("version.json"));
         return files;

@@ -5,7 +5,8 @@ public sealed record Recording(SourceFile File, float[] Samples, bool Loop)
 {
     public long Milliseconds => (long)Math.Ceiling(Samples.Length * 1000.0 / Synthesiser.SampleRate);
 
-    public byte[] ToWave() => Wave.Encode([.. Samples.Select(sample => (short)(sample * short.MaxValue))], Synthesiser.SampleRate);
+    public byte[] ToWave() =>
+        Wave.Encode([.. Samples.Select(sample => (short)(sample * short.MaxValue))], Synthesiser.SampleRate);
 }
 
 /// <summary>The scores of content/audio and the instruments that they share.</summary>
@@ -63,7 +64,8 @@ public sealed class ScoreLibrary(SourceFolder folder)
         var longest = score.Voices.Values.Select(voice => voice.Bars.Count).DefaultIfEmpty().Max();
         foreach (var (name, voice) in score.Voices)
         {
-            if (!instruments.ContainsKey(voice.Instrument)) yield return $"{name}: there is no instrument \"{voice.Instrument}\".";
+            if (!instruments.ContainsKey(voice.Instrument))
+                yield return $"{name}: there is no instrument \"{voice.Instrument}\".";
             if (voice.Bars.Count == 0 || longest % voice.Bars.Count != 0)
                 yield return $"{name}: {voice.Bars.Count} bars do not repeat evenly in {longest}.";
         }

@@ -34,7 +34,8 @@ public static class Synthesiser
             var pitch = note.Pitch + score.Transpose;
             var sound = new float[ToSamples(note.Length * score.BarSeconds + instrument.Release)];
             AddTone(sound, instrument, pitch, voice.Volume);
-            if (score.Detune != 0) AddTone(sound, instrument, pitch - score.Detune / CentsPerSemitone, voice.Volume * DoubleLevel);
+            if (score.Detune != 0)
+                AddTone(sound, instrument, pitch - score.Detune / CentsPerSemitone, voice.Volume * DoubleLevel);
             Shape(sound, instrument);
 
             // What rings on past the end of a loop is heard at its start, so the seam is like any other bar line.

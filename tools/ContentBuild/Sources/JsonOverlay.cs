@@ -8,7 +8,11 @@ public static class JsonOverlay
     {
         var result = original.DeepClone().AsObject();
         foreach (var (key, change) in changes)
-            result[key] = (result[key], change) is (JsonObject under, JsonObject over) ? under.OverlaidWith(over) : change?.DeepClone();
+        {
+            result[key] = (result[key], change) is (JsonObject under, JsonObject over)
+                ? under.OverlaidWith(over)
+                : change?.DeepClone();
+        }
         return result;
     }
 }

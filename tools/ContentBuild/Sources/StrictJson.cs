@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace CatnapInn.ContentBuild;
 
-/// <summary>Reads JSON into records and, unlike the game, refuses keys that it does not know: they are nearly always typos.</summary>
+/// <summary>Reads JSON into records and refuses keys that it does not know: they are nearly always typos.</summary>
 public static class StrictJson
 {
     private static readonly JsonSerializerOptions CamelCase = new()
@@ -39,7 +39,8 @@ public static class StrictJson
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, CamelCase);
 
     /// <summary>The message without the position that the library appends to it.</summary>
-    public static string Reason(JsonException error) => error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+    public static string Reason(JsonException error) =>
+        error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
 
     private static void DropUnknownKeys(JsonNode? node, JsonTypeInfo type, SourceFile file, string root)
     {

@@ -22,7 +22,8 @@ public sealed class Table
     /// <summary>In file order, as the game will read them.</summary>
     public IReadOnlyList<IConfig> Rows { get; }
 
-    public static Table? Read(SourceFile file, Type rowType) => ReadRows(file) is { } rows ? new Table(file, rowType, rows) : null;
+    public static Table? Read(SourceFile file, Type rowType) =>
+        ReadRows(file) is { } rows ? new Table(file, rowType, rows) : null;
 
     public byte[] ToJson() => ToJson(_written.Values);
 

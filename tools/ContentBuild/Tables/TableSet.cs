@@ -36,10 +36,12 @@ public sealed class TableSet
     public IReadOnlyList<T> Rows<T>() where T : IConfig => [.. _tables.GetValueOrDefault(typeof(T).Name)?.Rows.Cast<T>() ?? []];
 
     /// <summary>The rows of the translation, which hold nothing but their ids and texts.</summary>
-    public IReadOnlyList<T> EnglishRows<T>() where T : IConfig => [.. _english.GetValueOrDefault(typeof(T).Name)?.Rows.Cast<T>() ?? []];
+    public IReadOnlyList<T> EnglishRows<T>() where T : IConfig =>
+        [.. _english.GetValueOrDefault(typeof(T).Name)?.Rows.Cast<T>() ?? []];
 
     /// <summary>Such a table has its own report; references into it need none.</summary>
-    public bool IsUnreadable<T>() where T : IConfig => _folder.Has($"{typeof(T).Name}.json") && !_tables.ContainsKey(typeof(T).Name);
+    public bool IsUnreadable<T>() where T : IConfig =>
+        _folder.Has($"{typeof(T).Name}.json") && !_tables.ContainsKey(typeof(T).Name);
 
     public SourceFile FileOf<T>() where T : IConfig => _folder.File($"{typeof(T).Name}.json");
 
