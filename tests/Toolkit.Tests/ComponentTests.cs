@@ -7,7 +7,8 @@ public sealed class ComponentTests : StageTest
     private const string Note = """
         { "size": [200, 60], "fit": { "to": "footer", "padding": 10 }, "controllers": { "c1": ["a", "b"] }, "children": [
           { "name": "back", "kind": "graph", "size": [200, 60], "color": "#804020", "relations": [{ "kind": "height" }] },
-          { "name": "body", "kind": "text", "size": [200, 30], "fit": "height", "text": "Hi", "color": "#ffffff", "language": 12 },
+          { "name": "body", "kind": "text", "size": [200, 30], "fit": "height", "text": "Hi", "color": "#ffffff",
+            "language": 12 },
           { "name": "footer", "kind": "graph", "at": [0, 30], "size": [200, 20], "color": "#00ff00", "group": "extras",
             "relations": [{ "to": "body", "kind": "below" }] },
           { "name": "icon", "kind": "loader", "source": "dot", "at": [140, 0], "pages": { "c1": ["a"] } },

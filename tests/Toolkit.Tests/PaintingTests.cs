@@ -78,7 +78,8 @@ public sealed class PaintingTests : StageTest
     {
         ShowChildren($$"""{ "kind": "loader", "source": "blue", "size": [200, 200], "fill": "{{fill}}" }""");
 
-        Assert.Equal((SKColor.Parse(top), SKColors.Blue, SKColors.Black), (PixelAt(100, 45), PixelAt(195, 145), PixelAt(205, 100)));
+        Assert.Equal(SKColor.Parse(top), PixelAt(100, 45));
+        Assert.Equal((SKColors.Blue, SKColors.Black), (PixelAt(195, 145), PixelAt(205, 100)));
     }
 
     [Theory]

@@ -3,7 +3,9 @@ namespace CatnapInn.Toolkit.Tests;
 public sealed class TextTests : StageTest
 {
     // Chinese characters are one em wide in every font, so five fit on a line.
-    private const string Narrow = """{ "kind": "text", "size": [100, 24], "fontSize": 20, "fit": "height", "color": "#ffffff" }""";
+    private const string Narrow = """
+        { "kind": "text", "size": [100, 24], "fontSize": 20, "fit": "height", "color": "#ffffff" }
+        """;
 
     [Theory]
     [InlineData("一二三四五六七", "一二三四五|六七")]

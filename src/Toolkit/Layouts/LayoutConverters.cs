@@ -23,7 +23,7 @@ internal sealed class ColorConverter : JsonConverter<SKColor>
     {
         var text = reader.GetString();
         if (text is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
+            || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgba))
         {
             throw new JsonException($"\"{text}\" is not a colour: expected #rrggbb or #rrggbbaa.");
         }

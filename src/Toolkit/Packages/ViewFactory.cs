@@ -8,7 +8,10 @@ public static class ViewFactory
     /// <summary>From now on the component at <paramref name="url"/> is built into what <paramref name="create"/> gives.</summary>
     public static void Register(string url, Func<Container> create) => Classes.Value[url] = create;
 
-    internal static Container Create(string url, ComponentKind kind) => Classes.Value.GetValueOrDefault(url)?.Invoke() ?? kind switch
+    internal static Container Create(string url, ComponentKind kind) =>
+        Classes.Value.TryGetValue(url, out var create) ? create() : CreatePlain(kind);
+
+    private static Container CreatePlain(ComponentKind kind) => kind switch
     {
         ComponentKind.Button => new Button(),
         ComponentKind.ProgressBar => new ProgressBar(),

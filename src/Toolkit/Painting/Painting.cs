@@ -17,7 +17,7 @@ public sealed class Painting
     /// <summary>There from the frame after the view entered painting mode until it leaves.</summary>
     public Texture? Texture { get; private set; }
 
-    /// <summary>Draws the texture in some special way, on every frame. It is forgotten when the view leaves painting mode.</summary>
+    /// <summary>Draws the texture in some special way, on every frame. Leaving painting mode clears it.</summary>
     public PaintingMaterial? Material { get; set; }
 
     internal Art? Art { get; private set; }

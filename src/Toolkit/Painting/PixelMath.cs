@@ -20,7 +20,7 @@ internal static class PixelMath
 
     /// <summary>The pixels of an upright box. Their number does not change as the box moves, so one raster serves.</summary>
     public static SKRectI Snap(this Matrix3x2 m, Vector2 size) =>
-        SKRectI.Create(new SKPointI((int)MathF.Round(m.M31), (int)MathF.Round(m.M32)), WholePixels(size * new Vector2(m.M11, m.M22)));
+        SKRectI.Create(new SKPointI((int)MathF.Round(m.M31), (int)MathF.Round(m.M32)), WholePixels(size * m.AxisScales()));
 
     /// <summary>All the pixels that a box may touch when it is resampled.</summary>
     public static SKRectI Enclose(this Matrix3x2 m, Vector2 size) =>
@@ -28,5 +28,5 @@ internal static class PixelMath
 
     /// <summary>Empty when they do not overlap.</summary>
     public static SKRectI Within(this SKRectI rect, SKRectI limit) =>
-        rect.IntersectsWith(limit) && SKRectI.Intersect(rect, limit) is { Width: > 0, Height: > 0 } common ? common : SKRectI.Empty;
+        SKRectI.Intersect(rect, limit) is { Width: > 0, Height: > 0 } common ? common : SKRectI.Empty;
 }

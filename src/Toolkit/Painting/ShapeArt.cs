@@ -54,7 +54,7 @@ internal sealed record ShapeArt : StillArt
 
     private void DrawTick(SKCanvas canvas, SKRect box)
     {
-        var corners = Array.ConvertAll(TickCorners, corner => box.Location + new SKPoint(corner.X * box.Width, corner.Y * box.Height));
+        var corners = Array.ConvertAll(TickCorners, at => box.Location + new SKPoint(at.X * box.Width, at.Y * box.Height));
         using var pen = Pens.Line(Color.Alpha > 0 ? Color : LineColor, Line > 0 ? Line : TickWeight * box.Height);
         canvas.DrawPoints(SKPointMode.Polygon, corners, pen);
     }

@@ -11,7 +11,15 @@ namespace CatnapInn.Toolkit;
 /// <param name="Cutout">The masks and holes of its ancestors.</param>
 /// <param name="IsAligned">Whether it is copied pixel for pixel. Art that is turned, or changing scale, is resampled.</param>
 internal readonly record struct Stamp(
-    View View, Art Art, Vector2 Size, Matrix3x2 Transform, SKRectI Bounds, byte Alpha, bool Greyed, Cutout? Cutout, bool IsAligned)
+    View View,
+    Art Art,
+    Vector2 Size,
+    Matrix3x2 Transform,
+    SKRectI Bounds,
+    byte Alpha,
+    bool Greyed,
+    Cutout? Cutout,
+    bool IsAligned)
 {
     public SKRect Box => SKRect.Create(Size.X, Size.Y);
 }

@@ -45,7 +45,8 @@ internal sealed class StampList(RasterCache rasters)
     {
         if (container.Clips)
         {
-            var box = state.Transform.IsUpright() ? state.Transform.Snap(container.Size) : state.Transform.Enclose(container.Size);
+            var toPixels = state.Transform;
+            var box = toPixels.IsUpright() ? toPixels.Snap(container.Size) : toPixels.Enclose(container.Size);
             state = state with { Clip = box.Within(state.Clip) };
         }
 

@@ -53,8 +53,9 @@ public sealed class TextField : View
         }
     }
 
-    internal override Art? Art =>
-        ShownLength == 0 ? null : _art ??= new TextArt(Layout, ShownLength, Color, Style.Stroke, Style.StrokeColor ?? SKColors.Black);
+    internal override Art? Art => ShownLength == 0
+        ? null
+        : _art ??= new TextArt(Layout, ShownLength, Color, Style.Stroke, Style.StrokeColor ?? SKColors.Black);
 
     internal override SKRect ArtBox => Layout.Bounds;
 

@@ -20,7 +20,7 @@ internal sealed class TextLayout
     {
         (_letters, _style, _box) = (Spell(text, style.Bold), style, box);
         BreakAt(style.FontSize);
-        while (!Grows && FontSize > SmallestFontSize && (Overflows || _lines.Exists(line => line.SplitsAWord))) BreakAt(FontSize - 1);
+        while (!Grows && FontSize > SmallestFontSize && (Overflows || SplitsAWord)) BreakAt(FontSize - 1);
     }
 
     public float FontSize { get; private set; }
@@ -41,10 +41,11 @@ internal sealed class TextLayout
         }
     }
 
-    public IEnumerable<string> Lines =>
-        _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))));
+    public IEnumerable<string> Lines => _lines.Select(line =>
+        string.Concat(_letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))));
 
     private bool Grows => _style.Fit == TextFit.Height;
+    private bool SplitsAWord => _lines.Exists(line => line.SplitsAWord);
     private float Leading => _style.Leading * FontSize / _style.FontSize;
     private float Pitch => LineHeight * FontSize + Leading;
     private float Top => _box.Y <= 0 ? 0 : (Grows ? Math.Max(0, _box.Y - Height) : _box.Y - Height) * _style.Valign.Fraction();
@@ -56,7 +57,8 @@ internal sealed class TextLayout
         foreach (var run in Place().TakeWhile(placed => placed.Letter.Index < length).GroupBy(placed => placed.Letter.Glyph.Face))
         {
             using var font = FontLibrary.CreateFont(run.Key, FontSize);
-            builder.AddPositionedRun([.. run.Select(placed => placed.Letter.Glyph.Id)], font, [.. run.Select(placed => placed.At)]);
+            ushort[] glyphs = [.. run.Select(placed => placed.Letter.Glyph.Id)];
+            builder.AddPositionedRun(glyphs, font, [.. run.Select(placed => placed.At)]);
         }
 
         return builder.Build();

@@ -1,6 +1,6 @@
 namespace CatnapInn.Toolkit;
 
-/// <summary>Reveals a field's text character by character. The text and its lines stay as they are; a new text ends the effect.</summary>
+/// <summary>Reveals a field's text character by character. The text stays as it is; a new text ends the effect.</summary>
 public sealed class TypingEffect(TextField field)
 {
     private Tween? _typing;
@@ -8,7 +8,8 @@ public sealed class TypingEffect(TextField field)
     public void Start(float secondsPerCharacter)
     {
         var length = field.Text.Length;
-        var typing = new Tween(Animated.Typing, secondsPerCharacter * length, done => field.TypedLength = (int)(done * length) + 1)
+        var seconds = secondsPerCharacter * length;
+        var typing = new Tween(Animated.Typing, seconds, done => field.TypedLength = (int)(done * length) + 1)
         {
             CleanUp = () => field.TypedLength = null,
         };

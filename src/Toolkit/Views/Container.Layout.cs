@@ -100,7 +100,8 @@ public partial class Container
         {
             if (child.Placement?.Pages is not { } pages) continue;
 
-            child.IsOnPage = pages.All(rule => GetController(rule.Key) is not { } shown || rule.Value.Contains(shown.SelectedPage));
+            child.IsOnPage = pages.All(rule =>
+                GetController(rule.Key) is not { } controller || rule.Value.Contains(controller.SelectedPage));
         }
     }
 

@@ -71,7 +71,7 @@ public partial class Container : View
         OnChildrenChanged();
     }
 
-    /// <summary>Lays the children out anew and fits the height to them. Every change that calls for it does so by itself.</summary>
+    /// <summary>Lays the children out anew and fits the height to them. Changes to the children do so by themselves.</summary>
     public void EnsureBounds()
     {
         Arrange();

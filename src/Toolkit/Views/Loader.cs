@@ -22,7 +22,8 @@ public sealed class Loader : View
         : base.ArtBox;
 
     /// <summary>Shows a picture of a loaded package. Without an item, or with one that is missing, it shows nothing.</summary>
-    public void Show(string package, string? item) => Show(string.IsNullOrEmpty(item) ? null : UiPackage.PictureOf(package, item));
+    public void Show(string package, string? item) =>
+        Show(string.IsNullOrEmpty(item) ? null : UiPackage.PictureOf(package, item));
 
     public void Clear() => Show(null);
 

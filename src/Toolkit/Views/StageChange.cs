@@ -1,6 +1,6 @@
 namespace CatnapInn.Toolkit;
 
-/// <summary>Views that have just come on stage or left it. They are told once the tree is whole, as listeners may change it.</summary>
+/// <summary>Views that came on stage or left it. They are told once the tree is whole, as listeners may change it.</summary>
 internal readonly struct StageChange(List<View>? views, bool areOnStage)
 {
     public void Announce()

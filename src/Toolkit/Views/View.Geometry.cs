@@ -5,7 +5,7 @@ public partial class View
     private List<Tie>? _ties;
     private List<Tie>? _followers;
 
-    /// <summary>Its top left corner in its parent, before scale and rotation; or its pivot, when <see cref="IsAnchored"/>.</summary>
+    /// <summary>Its top left corner in its parent, before scale and rotation; or its pivot, when it is anchored.</summary>
     public Vector2 Position
     {
         get;
@@ -81,7 +81,7 @@ public partial class View
     /// <summary>From now on, keeps one of this view's measures in step with that of its parent or a sibling.</summary>
     public void AddRelation(View target, Relation kind) => TieTo(target, Tie.BoxOf(target, seenFrom: this)).Add(kind);
 
-    /// <summary>The frontmost view, this one or one that it holds, that catches a touch at a point in parent coordinates.</summary>
+    /// <summary>The frontmost view, from this one down, that catches a touch at a point in parent coordinates.</summary>
     internal View? HitTest(Vector2 point) =>
         Touchable && IsShown && Undo(ToParent, point) is { } local ? HitTestLocal(local) : null;
 

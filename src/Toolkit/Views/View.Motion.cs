@@ -13,7 +13,8 @@ public partial class View
 
     public Tween TweenMoveY(float to, float seconds) => Animate(Animated.Y, () => Y, to, seconds, value => Y = value);
 
-    public Tween TweenScale(Vector2 to, float seconds) => Animate(Animated.Scale, () => Scale, to, seconds, value => Scale = value);
+    public Tween TweenScale(Vector2 to, float seconds) =>
+        Animate(Animated.Scale, () => Scale, to, seconds, value => Scale = value);
 
     public Tween TweenFade(float to, float seconds) => Animate(Animated.Alpha, () => Alpha, to, seconds, value => Alpha = value);
 

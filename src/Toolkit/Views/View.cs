@@ -41,7 +41,7 @@ public partial class View : IDisposable
         }
     }
 
-    /// <summary>Whether it is visible, on one of its controller's pages, and in no hidden group. Its parent is not asked.</summary>
+    /// <summary>Whether it is visible, on a selected page, and in no hidden group. Its parent is not asked.</summary>
     public bool IsShown => Visible && IsOnPage && Group?.IsShown != false;
 
     /// <summary>The state of painting mode; null until the view first enters it.</summary>
@@ -82,8 +82,9 @@ public partial class View : IDisposable
         Link();
     }
 
-    /// <summary>Draws the view through a texture, <paramref name="margin"/> larger all round, until every requester has left.</summary>
-    public void EnterPaintingMode(int requesterId, float margin = 0) => (Painting ??= new Painting(this)).Enter(requesterId, margin);
+    /// <summary>Draws the view through a texture, larger by a margin all round, until every requester has left.</summary>
+    public void EnterPaintingMode(int requesterId, float margin = 0) =>
+        (Painting ??= new Painting(this)).Enter(requesterId, margin);
 
     public void LeavePaintingMode(int requesterId) => Painting?.Leave(requesterId);
 
@@ -149,7 +150,7 @@ public partial class View : IDisposable
     {
     }
 
-    /// <summary>Changes the host and the stage of the view and all it holds. Those that came or went are to be told afterwards.</summary>
+    /// <summary>Changes the host and the stage of the view and all it holds. The caller announces the change.</summary>
     internal StageChange MoveTo(View? host)
     {
         Invalidate();

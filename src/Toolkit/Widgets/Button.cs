@@ -19,7 +19,8 @@ public class Button : Container
         }
     }
 
-    private IEnumerable<TextField> TitleFields => AuthoredChild("title") is TextField title ? [title] : Children.OfType<TextField>();
+    private IEnumerable<TextField> TitleFields =>
+        AuthoredChild("title") is TextField title ? [title] : Children.OfType<TextField>();
 
     /// <summary>Looks pressed for a moment, without a click.</summary>
     public void Flash()

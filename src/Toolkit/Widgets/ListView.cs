@@ -1,6 +1,6 @@
 namespace CatnapInn.Toolkit;
 
-/// <summary>Lays its children out in a row, a column or wrapped lines, and may scroll them. Its rectangle catches touches.</summary>
+/// <summary>Lays its children out in a row, a column or wrapped lines, and may scroll them.</summary>
 public sealed class ListView : Container
 {
     private readonly Func<View?>? _createItem;

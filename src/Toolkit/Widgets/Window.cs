@@ -1,6 +1,6 @@
 namespace CatnapInn.Toolkit;
 
-/// <summary>A child of the root that shows a content pane, with hooks to animate it in and out. Only its children catch touches.</summary>
+/// <summary>Shows a content pane on the root, with hooks to animate it in and out. Only its children catch touches.</summary>
 public class Window : Container
 {
     private bool _hasBeenShown;
