@@ -59,7 +59,8 @@ public sealed class LockTests : RuntimeTest
     [Fact]
     public void The_time_out_of_a_released_lock_does_not_touch_the_next_holder()
     {
-        var (quick, endless, waiting) = (Locks.Wait(Key, 100), Locks.Wait(Key, 0), Locks.Wait(Key));
+        // A released lock forgets its key, so a stale time-out would strike key 0.
+        var (quick, endless, waiting) = (Locks.Wait(key: 0, time: 100), Locks.Wait(key: 0, time: 0), Locks.Wait(key: 0));
 
         quick.Result.Dispose();
         Host.Wait(500);
