@@ -34,14 +34,28 @@ public sealed partial class TestGame
         Host.Until(() => dialog.IsDisposed);
     }
 
-    /// <summary>Drags a cat's card to the end of a row, or onto the card at <paramref name="place"/>.</summary>
+    /// <summary>Drags a cat's card to a place in a row, by default the last. The other cards keep their order.</summary>
     public void Drag(Cat cat, CardAreaUI to, int? place = null)
     {
         Lift(cat);
-        Host.MoveTo(DropPoint(to, place));
+        Carry(cat, to, place);
+        Drop();
+    }
 
-        // A card that enters a row passes its neighbours one at a time.
-        Host.Wait(SettleDownMs);
+    /// <summary>Takes the lifted card to a place in a row. When the row refuses it, it only hovers there.</summary>
+    public void Carry(Cat cat, CardAreaUI to, int? place = null)
+    {
+        var row = to.cardSlotUI;
+        var card = Card(cat);
+        if (AreaOf(cat) != to) Host.MoveTo(EntryTo(row, place));
+        if (AreaOf(cat) != to || !card.isDragging) return;
+
+        var target = Math.Min(place ?? int.MaxValue, row.Cards.Count - 1);
+        while (card.ParentIndex() != target) PassNeighbour(card, row, Math.Sign(target - card.ParentIndex()));
+    }
+
+    public void Drop()
+    {
         Host.Release();
         Host.Wait(SettleDownMs);
     }
@@ -145,22 +159,30 @@ public sealed partial class TestGame
     private void Read(DialogueUI dialogue) =>
         Click(dialogue.Options is [var first, ..] ? first.mainView : ((IDialogueLayout)dialogue.mainView).n6.Parent!);
 
-    private static Vector2 DropPoint(CardAreaUI area, int? place)
+    /// <summary>On a card if possible: through the gap between two, a card comes in last and then ousts one of them.</summary>
+    private static Vector2 EntryTo(CardSlotUI row, int? place) =>
+        row.Cards.OrderBy(card => Math.Abs(card.ParentIndex() - (place ?? row.Cards.Count)))
+            .Select(card => PointOn(card.mainView)).FirstOrDefault(point => point is not null)
+        ?? Reach(row.invisibleList);
+
+    private void PassNeighbour(CardInvisibleUI card, CardSlotUI row, int direction)
     {
-        var row = area.cardSlotUI;
-        if (place is { } index && index < row.Cards.Count)
-            return row.Cards[index].cardInvisibleParentUI.mainView.LocalToRoot(new Vector2(4, 90));
-        return row.invisibleList.LocalToRoot(new Vector2(row.invisibleList.Width - 2, 90));
+        var next = card.ParentIndex() + direction;
+        Host.MoveTo(Host.Pointer + new Vector2(row.Cards[next].ScreenX - card.ScreenX + direction, 0));
+        Host.Until(() => card.ParentIndex() == next);
     }
 
-    /// <summary>Turns the wheel over the hall until the view is well inside the screen.</summary>
+    /// <summary>Turns the wheel over the hall until a view of the hall is on the screen.</summary>
     private View ScrollTo(View view)
     {
+        const float Edge = 40;
         var hall = Hall.cardSlotUI.invisibleList;
-        for (var turns = 0; turns < 40 && !(CanTouch(view) && Stage.HitTest(CentreOf(view)) is not null); turns++)
+        while (IsWithin(view, Hall.mainView) && CentreOf(view).X is var x and (< Edge or > App.StageWidth - Edge))
         {
-            Host.Wheel(CentreOf(hall), CentreOf(view).X < CentreOf(hall).X ? 1 : -1);
+            var before = hall.ContentOffset;
+            Host.Wheel(Reach(hall), x < Edge ? 1 : -1);
             Host.Wait(SettleDownMs);
+            if (hall.ContentOffset == before) break;
         }
 
         return view;
