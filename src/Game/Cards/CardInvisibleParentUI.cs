@@ -135,18 +135,8 @@ public sealed class CardInvisibleParentUI : UIComponent
         var seconds = FrameTime.Now - _touchBeginTime;
 
         if (_tuple is { IsRefused: true } verdict) UIManager.Instance.ShowTips(verdict.Refusal, isBiao);
-        if (_hasChangedRows || wasDragged || (_tuple is null && seconds > ShortestHoldSeconds)) Commit();
+        if (_hasChangedRows || wasDragged || (_tuple is null && seconds > ShortestHoldSeconds)) ExploreUI.Instance.CommitPlaces();
         if (seconds <= LongestTapSeconds && !wasDragged) Tap();
-    }
-
-    /// <summary>Lets all that depends on who stands where take the new order in.</summary>
-    private static void Commit()
-    {
-        var day = ExploreUI.Instance;
-        day.shop.UpdateRoomIndex();
-        foreach (var effect in day.GetTagEffectBase(TagKind.Slacker)) effect.Use();
-        foreach (var effect in day.GetTagEffectBase(TagKind.Unnoticed)) effect.Use();
-        GameEvents.CatsChanged();
     }
 
     private void Tap()

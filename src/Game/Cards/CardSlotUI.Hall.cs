@@ -18,6 +18,8 @@ public sealed partial class CardSlotUI
 
     public async CTask InitSpecialWithBottom(bool isBiao)
     {
+        // The cards are seen up to the screen's edge, past the end of the row, and must take touches there too.
+        invisibleList.Clips = false;
         cardStoreUI = await CreateChild<CardStoreUI>(this, isBiao);
         mainView.AddChild(cardStoreUI.mainView);
     }

@@ -245,7 +245,10 @@ public sealed partial class CardSlotUI : UIComponent
         if (_selectedCard is null) _sortingOrder = mainView.SortOrder;
         _selectedCard = card;
         mainView.SortOrder = InFront;
+
+        // It now shares its order with its right neighbour, and of the two the later child is drawn on top.
         card.cardVisibleUI.mainView.SortOrder = card.ParentIndex() + 1;
+        _uiCardSlot.visualList.AddChild(card.cardVisibleUI.mainView);
         BringAreaToFront();
     }
 

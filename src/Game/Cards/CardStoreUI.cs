@@ -21,7 +21,6 @@ public sealed class CardStoreUI : UIComponent
     private CardSlotUI _cardSlotUI = null!;
     private float _minX;
     private bool _isBiao;
-    private float _endOfHall;
 
     /// <summary>The cards still for sale, the top one last.</summary>
     public IReadOnlyList<CardCatStoreUI> Stack => _stack;
@@ -51,14 +50,8 @@ public sealed class CardStoreUI : UIComponent
     public void SmoothFollow()
     {
         if (!isShow) return;
-        var holders = _cardSlotUI.invisibleList;
-        if (holders.ChildCount > 0)
-        {
-            var last = holders.GetChildAt(holders.ChildCount - 1);
-            _endOfHall = last.X + last.Width + GapAfterLastCard;
-        }
-
-        var target = new Vector2(Math.Max(_endOfHall, _minX) + _cardSlotUI.ShownScrollX, 0);
+        var endOfHall = _cardSlotUI.invisibleList.Children is [.., var last] ? last.X + last.Width + GapAfterLastCard : 0;
+        var target = new Vector2(Math.Max(endOfHall, _minX) + _cardSlotUI.ShownScrollX, 0);
         mainView.Position = Motion.Follow(mainView.Position, target, FollowRate);
     }
 

@@ -20,6 +20,9 @@ public sealed partial class ExploreUI
         Morning.RefillReplacements(shop);
         Morning.CountDownTags(shop);
         Morning.CleanUp(shop);
+
+        // A story keeps the rest waiting, but the date must not lag behind.
+        UpdateCoin();
         await TellStoryOfTheDay();
         RefreshAll();
 

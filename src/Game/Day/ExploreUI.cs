@@ -92,6 +92,15 @@ public sealed partial class ExploreUI : UIComponent
     public void Swap(bool isBiao, CardInvisibleUI cardInvisibleUI, int index, bool isSync) =>
         World(isBiao).Swap(cardInvisibleUI, index, isSync);
 
+    /// <summary>Lets all that depends on who stands where take the new order in.</summary>
+    public void CommitPlaces()
+    {
+        shop.UpdateRoomIndex();
+        foreach (var effect in GetTagEffectBase(TagKind.Slacker)) effect.Use();
+        foreach (var effect in GetTagEffectBase(TagKind.Unnoticed)) effect.Use();
+        GameEvents.CatsChanged();
+    }
+
     public List<TagEffectBase> GetTagEffectBase(string scriptName) => tagEffectBases.FindAll(effect => effect.Is(scriptName));
 
     public TagEffectBase? GetTagEffectBase(Cat cat, string scriptName) =>
@@ -155,7 +164,7 @@ public sealed partial class ExploreUI : UIComponent
         Listen(CustomEventType.UpdateCoin, UpdateCoin);
 
         if (shop.day.value == 0) AddStartingCats();
-        else RefreshAll();
+        else ResumeStoredDay();
         AudioComponent.Instance.PlayBaseMusic(Sound.SurfaceMusic).Forget();
         HideTopMask();
     }
@@ -174,6 +183,13 @@ public sealed partial class ExploreUI : UIComponent
         {
             if (row.joinTime == CardStoreUI.JoinsAtStart) AddCat(new Cat(row.ID));
         }
+    }
+
+    /// <summary>What the cats' places do to their tags is not stored.</summary>
+    private void ResumeStoredDay()
+    {
+        CommitPlaces();
+        RefreshAll();
     }
 
     /// <summary>The end of a switch. Here, unlike in the call that starts one, true means the inner world.</summary>

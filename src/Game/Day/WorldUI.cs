@@ -160,9 +160,6 @@ public abstract class WorldUI : UIComponent
         OnPress(SettleBox, AskToSettle);
         OnClick(_uiExplore.n18, Review);
         _uiExplore.n18.Visible = false;
-
-        // The counters are first filled when the first story opens; the way inside must not be open until then.
-        RefreshCoin();
         Listen(CustomEventType.DialogueSwitchWorld, DialogueSwitchWorld);
     }
 
