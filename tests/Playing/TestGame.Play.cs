@@ -81,6 +81,18 @@ public sealed partial class TestGame
         ClearTheScreen();
     }
 
+    /// <summary>Has a cat that can disguise itself pass for another.</summary>
+    public void Disguise(Cat actor, Cat model)
+    {
+        Click(OpenPopup(actor).n18);
+        Host.Wait(SettleDownMs);
+        var picker = (DisguiseUI?)Screen<DisguiseBiaoUI>() ?? Screen<DisguiseLiUI>()!;
+        var list = ((IDisguiseLayout)picker.mainView).n2;
+        var item = list.Children.Cast<IDisguiseItemLayout>().First(item => item.n2.Text == model.config.name);
+        Click(item.n3);
+        Host.Until(() => picker.IsDisposed);
+    }
+
     /// <summary>Taps the shop's stack, and puts the new cat's presentation away. Null when the coins were not enough.</summary>
     public Cat? Buy()
     {
