@@ -40,6 +40,9 @@ internal sealed class Workshop : IDisposable
 
     public void Pack() => Assert.Empty(TryPack());
 
+    public IReadOnlyList<Problem> TryCheck(Action<ContentSet> check) =>
+        Run((sources, _, problems) => check(new ContentSet(new SourceFolder(sources, problems))));
+
     public IReadOnlyList<Problem> TryBind() => Run(BindingGenerator.Run);
 
     public string Streamed(string file) => Path.Combine(Output, ContentLayout.StreamingAssets, file);

@@ -7,9 +7,6 @@ namespace CatnapInn;
 [ResBinding(assetBundle = Packages.Explore, resource = "CardStore")]
 public sealed class CardStoreUI : UIComponent
 {
-    /// <summary>The join time of the cats that a run starts with. Later ones are sold in the order of theirs.</summary>
-    public const int JoinsAtStart = 1;
-
     private const float RightMargin = 15;
     private const float GapAfterLastCard = 10;
     private const float FollowRate = 30;
@@ -65,7 +62,7 @@ public sealed class CardStoreUI : UIComponent
     protected override async CTask InitUI()
     {
         mainView.X = _minX = Stage.Root.Width - mainView.Width - RightMargin;
-        var forSale = ConfigComponent.Instance.GetAll<CatConfig>().Where(row => row.joinTime > JoinsAtStart);
+        var forSale = ConfigComponent.Instance.GetAll<CatConfig>().Where(row => row.joinTime > CatConfig.JoinsAtStart);
         foreach (var row in forSale.OrderBy(row => row.joinTime))
         {
             CardCatStoreUI card = _isBiao ? await CreateChild<CardCatStoreBiaoUI>(row) : await CreateChild<CardCatStoreLiUI>(row);

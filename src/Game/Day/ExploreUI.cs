@@ -181,7 +181,7 @@ public sealed partial class ExploreUI : UIComponent
     {
         foreach (var row in ConfigComponent.Instance.GetAll<CatConfig>())
         {
-            if (row.joinTime == CardStoreUI.JoinsAtStart) AddCat(new Cat(row.ID));
+            if (row.joinTime == CatConfig.JoinsAtStart) AddCat(new Cat(row.ID));
         }
     }
 

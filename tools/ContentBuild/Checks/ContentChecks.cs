@@ -1,10 +1,23 @@
 namespace CatnapInn.ContentBuild;
 
-/// <summary>
-/// The checks that look across files, once all are read. What the game's rules demand of the tables belongs here: a check
-/// reads <see cref="TableSet.Rows{T}"/> and <see cref="PackageSet.HasPicture"/>, and tells <see cref="TableSet.Report{T}"/>.
-/// </summary>
+/// <summary>The checks that look across files, once all are read.</summary>
 public static class ContentChecks
 {
-    public static IReadOnlyList<Action<ContentSet>> All { get; } = [LayoutCheck.Run, AudioTableCheck.Run];
+    public static IReadOnlyList<Action<ContentSet>> All { get; } = [LayoutCheck.Run, AudioTableCheck.Run, GameTables];
+
+    /// <summary>What the game's rules and screens demand of the tables.</summary>
+    public static void GameTables(ContentSet content)
+    {
+        new ConstantCheck(content).Run();
+        new TagCheck(content).Run();
+        new CatCheck(content).Run();
+        new ConsequenceCheck(content).Run();
+        new RuleCheck(content).Run();
+        new GuestCheck(content).Run();
+        new DayCheck(content).Run();
+        new StoryCheck(content).Run();
+        new EndingCheck(content).Run();
+        new CaptionCheck(content).Run();
+        new TextCheck(content.Tables).Run();
+    }
 }

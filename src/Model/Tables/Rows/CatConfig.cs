@@ -3,6 +3,9 @@ namespace CatnapInn.Model;
 /// <summary>A cat of the cast.</summary>
 public sealed class CatConfig : ConfigRow
 {
+    /// <summary>The join time of the cats that a run starts with. Later ones are sold in the order of theirs.</summary>
+    public const int JoinsAtStart = 1;
+
     public string name = "";
 
     /// <summary>The portrait as a cat.</summary>
@@ -28,7 +31,6 @@ public sealed class CatConfig : ConfigRow
     /// <summary>The tag rows that the cat is born with.</summary>
     public int[] tags = [];
 
-    /// <summary>1 for the cats that a run starts with.</summary>
     public int joinTime;
 
     public int cost;
