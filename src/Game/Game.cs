@@ -40,6 +40,8 @@ public sealed class Game : IDisposable
         }
 
         root.AddComponent<ConfigComponent>();
+        if (App.Current.Failure is not null) return;
+
         root.AddComponent<UIManager>();
         await InitFont();
 

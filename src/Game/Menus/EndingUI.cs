@@ -7,7 +7,7 @@ public abstract class EndingUI : UIComponent
     private const long DeafMs = 1000;
 
     private IEndingLayout _uiEnding = null!;
-    private bool _takesTouches;
+    private bool _ignoresTouches;
 
     public int endingConfigID { get; private set; }
 
@@ -33,14 +33,15 @@ public abstract class EndingUI : UIComponent
     {
         _uiEnding.n4.Text = Invariant($"- DAY {ExploreUI.Instance.shop.day.value} -");
         Description.Text = ConfigComponent.Instance.Require<EndingConfig>(endingConfigID).des;
-        AddTimer(DeafMs, () => _takesTouches = true);
+        _ignoresTouches = true;
+        AddTimer(DeafMs, () => _ignoresTouches = false);
         return CTask.Completed;
     }
 
     private async CTask ReturnToMenu()
     {
-        if (!_takesTouches) return;
-        _takesTouches = false;
+        if (_ignoresTouches) return;
+        _ignoresTouches = true;
         await MainUI.Open();
         Close();
         ExploreUI.Instance.Close();

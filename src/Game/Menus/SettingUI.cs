@@ -54,6 +54,9 @@ public abstract class SettingUI : UIComponent
         if (ExploreUI.Instance is { IsDisposed: false } day)
         {
             AudioComponent.Instance.StopAddMusic();
+
+            // The inner world's slider has set only its own layer, and the menu's music plays on the other one.
+            AudioComponent.Instance.ChangeBiaoVolume(Preferences.music);
             await MainUI.Open();
             day.Close();
         }

@@ -46,7 +46,7 @@ public abstract class DialogueUI : UIComponent
     /// <summary>Slides out first.</summary>
     public override void Close()
     {
-        if (_isLeaving) return;
+        if (_isLeaving || IsDisposed) return;
         (_isLeaving, TakesInput) = (true, false);
         StopPage();
         _uiDialogue.n11.TweenMoveY(Stage.Root.Height, SlideSeconds).OnComplete(() =>
@@ -69,7 +69,7 @@ public abstract class DialogueUI : UIComponent
         var twinkle = UiPackage.CreateView(Packages.Explore, "MovieClip2")!;
         twinkle.Position = TwinklePosition;
         worldButton.AddChild(twinkle);
-        OnClick(worldButton, () => GameEvents.Send(CustomEventType.DialogueSwitchWorld, worldButton.LocalToRoot(Vector2.Zero), !IsBiao));
+        OnClick(worldButton, AskForOtherWorld);
         OnClick(_uiDialogue.n13, OnTap);
     }
 
@@ -86,6 +86,9 @@ public abstract class DialogueUI : UIComponent
         panel.TweenMoveY(Stage.Root.Height - panel.AuthoredSize.Y - BottomMargin, SlideSeconds).OnComplete(InitDialogue);
         return CTask.Completed;
     }
+
+    private void AskForOtherWorld() =>
+        GameEvents.Send(CustomEventType.DialogueSwitchWorld, _uiDialogue.n10.LocalToRoot(Vector2.Zero), !IsBiao);
 
     private void InitDialogue()
     {
@@ -181,7 +184,8 @@ public abstract class DialogueUI : UIComponent
     /// <summary>Tells the story that follows, or closes when there is none.</summary>
     private void FollowOn(int branch)
     {
-        if (branch < storyConfig.nextIDs.Length && ConfigComponent.Instance.Get<StoryConfig>(storyConfig.nextIDs[branch]) is { } next)
+        var followers = storyConfig.nextIDs;
+        if (branch < followers.Length && ConfigComponent.Instance.Get<StoryConfig>(followers[branch]) is { } next)
         {
             storyConfig = next;
             InitDialogue();

@@ -30,11 +30,10 @@ public sealed class GuideUI : UIComponent
         return base.Init(param);
     }
 
-    protected override void OnAwake()
-    {
-        _uiGuide = (UI_Guide)mainView;
-        OnClick(_uiGuide.n0, () => NextStep().Forget());
-    }
+    /// <summary>Taps count only from here on, or a double click on the story's option would skip the first picture.</summary>
+    public override void OnShown() => OnClick(_uiGuide.n0, () => NextStep().Forget());
+
+    protected override void OnAwake() => _uiGuide = (UI_Guide)mainView;
 
     protected override CTask InitUI() => NextStep();
 
@@ -48,30 +47,31 @@ public sealed class GuideUI : UIComponent
         return (_guide, _step++) switch
         {
             (Surface, 0) => ExplainHall(band),
-            (Surface, 1) => Explain<Guide2UI>(day.GetGuide2Pos() with { X = 0 }, holeOffset: new(20, -5), holeSize: new(710, 240)),
-            (Surface, 2) => Explain<Guide3UI>(day.GetGuide3Pos() with { X = 0 }, holeOffset: new(12, -10), holeSize: new(310, 220)),
-            (Surface, 3) => Explain<Guide4UI>(day.GetGuide4Pos(), holeOffset: default, holeSize: new(270, 110)),
-            (Inner, 0) => Explain<Guide5UI>(day.GetGuide5Pos(), holeOffset: new(-4, -4), holeSize: new(77, 77)),
-            (Inner, 1) => Explain<Guide6UI>(day.GetGuide6Pos(), holeOffset: default, holeSize: band),
-            (Inner, 2) => Explain<Guide7UI>(day.GetGuide7Pos(), holeOffset: default, holeSize: new(200, 150)),
+            (Surface, 1) => Explain<Guide2UI>(day.GetGuide2Pos() with { X = 0 }, offset: new(20, -5), size: new(710, 240)),
+            (Surface, 2) => Explain<Guide3UI>(day.GetGuide3Pos() with { X = 0 }, offset: new(12, -10), size: new(310, 220)),
+            (Surface, 3) => Explain<Guide4UI>(day.GetGuide4Pos(), offset: default, size: new(270, 110)),
+            (Inner, 0) => Explain<Guide5UI>(day.GetGuide5Pos(), offset: new(-4, -4), size: new(77, 77)),
+            (Inner, 1) => Explain<Guide6UI>(day.GetGuide6Pos(), offset: default, size: band),
+            (Inner, 2) => Explain<Guide7UI>(day.GetGuide7Pos(), offset: default, size: new(200, 150)),
             (Surface, 4) or (Inner, 3) => Finish(),
             _ => CTask.Completed,
         };
     }
 
-    private async CTask ExplainHall(Vector2 holeSize)
+    private async CTask ExplainHall(Vector2 size)
     {
         Hole.Visible = true;
-        Hole.Size = holeSize;
+        Hole.Size = size;
         Hole.Position = new Vector2(0, Stage.Root.Height - HallFromBottom);
         await ShowPicture<Guide1UI>();
     }
 
-    private async CTask Explain<T>(Vector2 place, Vector2 holeOffset, Vector2 holeSize) where T : GuideStepUI, new()
+    /// <summary>Moves the hole to <paramref name="offset"/> from a place, and frames that place with a picture.</summary>
+    private async CTask Explain<T>(Vector2 place, Vector2 offset, Vector2 size) where T : GuideStepUI, new()
     {
         Hole.Visible = true;
-        Hole.Size = holeSize;
-        Hole.TweenMove(place + holeOffset, MoveSeconds);
+        Hole.Size = size;
+        Hole.TweenMove(place + offset, MoveSeconds);
         (await ShowPicture<T>()).Frame.Position = place;
     }
 

@@ -1,6 +1,6 @@
 namespace CatnapInn;
 
-/// <summary>A short notice of a gain that flies off and closes itself. Its arguments: the message, and a flight from 1 to 3.</summary>
+/// <summary>A notice of a gain that flies off and closes itself. Its arguments: the message, and a flight from 1 to 3.</summary>
 [ResBinding(assetBundle = Packages.Common, resource = "GainTips")]
 public sealed class GainTipsUI : UIComponent
 {

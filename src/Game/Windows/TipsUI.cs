@@ -45,11 +45,9 @@ public abstract class TipsUI : UIComponent
 
     protected override void OnAwake()
     {
-        var tips = (ITipsLayout)mainView;
         mainView.MakeFullScreen();
         _originY = Stage.Root.Height / 2;
-        foreach (var widget in new[] { tips.n0, tips.n1, tips.n2, tips.n3, tips.n4, tips.n5, tips.n6, tips.n7, tips.n8, tips.n9 })
-            TakeBack((Container)widget);
+        foreach (var widget in mainView.Children) TakeBack((Container)widget);
     }
 
     private void Appear(Container widget)

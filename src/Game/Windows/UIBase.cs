@@ -26,7 +26,7 @@ public abstract class UIBase : Entity
         OnAwake();
     }
 
-    /// <summary>Binds a view that belongs to another view, such as a member or a list item. It is never taken from there.</summary>
+    /// <summary>Binds a view that belongs to another, such as a member or a list item. It is never taken from there.</summary>
     public void AwakeInPlace(Container view)
     {
         _keepsViewInPlace = true;
@@ -180,6 +180,7 @@ public abstract class UIBase : Entity
     private void ReleaseView()
     {
         if (mainView is null) return;
+        GetWindow()?.HideImmediately();
         mainView.StopTweens();
         mainView.Name = _assetName;
         mainView.SortOrder = 0;

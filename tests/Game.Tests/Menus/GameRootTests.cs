@@ -1,0 +1,78 @@
+namespace CatnapInn.Tests;
+
+public sealed class GameRootTests
+{
+    private static int LoginDays => PlayerPrefsServices.Instance.playerBaseData.dayOfLogin;
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified, "开始游戏")]
+    [InlineData(SystemLanguage.French, "Play")]
+    public void The_menu_speaks_the_players_language(SystemLanguage device, string start)
+    {
+        using var game = new TestGame(language: device);
+
+        Assert.Equal(start, ((UI_Main)game.Screen<MainUI>()!.mainView).n0.Title);
+    }
+
+    [Fact]
+    public void The_games_clock_counts_the_whole_milliseconds_of_each_frame()
+    {
+        using var game = new TestGame();
+        var start = TimeHelper.clientFrame;
+
+        game.Host.Step(TimeSpan.FromMilliseconds(16.7));
+        game.Host.Step(TimeSpan.FromMilliseconds(33.9));
+
+        Assert.Equal(16 + 33, TimeHelper.clientFrame - start);
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    public void Losing_the_focus_stops_clock_and_timers_only_if_the_template_asks_for_it(string asks, bool stops)
+    {
+        using var host = new TestHost(contentDirectory: AppContext.BaseDirectory);
+        new ObjectTemplate("Init", $$"""{ "behaviours": [{ "type": "Init", "fields": { "_isInit": {{asks}} } }] }""").Instantiate();
+        host.Until(() => UIManager.Instance.GetComponent<MainUI>() is not null);
+        var (clock, timer) = (TimeHelper.clientFrame, TimerComponent.Instance.WaitAsync(100));
+
+        host.App.SetFocus(false);
+        host.Wait(500);
+        Assert.Equal((stops, stops), (TimeHelper.clientFrame == clock, !timer.IsCompleted));
+
+        host.App.SetFocus(true);
+        host.Step();
+        Assert.True(timer.IsCompleted);
+    }
+
+    [Fact]
+    public void Offline_starts_count_one_login_for_each_day_of_the_devices_clock()
+    {
+        using var data = new TemporaryFolder();
+
+        var counts = new[] { 0, 1, 24, 25 }.Select(hoursLater =>
+        {
+            using var host = new TestHost(contentDirectory: AppContext.BaseDirectory, dataDirectory: data.Path);
+            host.Clock.Advance(TimeSpan.FromHours(hoursLater));
+            new SceneObject("Entry").Add<InitBattle>();
+            host.Until(() => UIManager.Instance.GetComponent<MainUI>() is not null);
+            host.Step(10);
+            return LoginDays;
+        }).ToArray();
+
+        Assert.Equal([0, 0, 1, 1], counts.Select(count => count - counts[0]));
+    }
+
+    [Fact]
+    public void Start_up_goes_no_further_when_a_table_cannot_be_read()
+    {
+        using var host = new TestHost();
+        foreach (var (_, table) in ConfigComponent.Tables) host.AddBundle(table.assetBundle, [($"{table.assetName}.json", "{")]);
+
+        new SceneObject("Entry").Add<InitBattle>();
+        host.Step(10);
+
+        Assert.StartsWith("JSON转", host.App.Failure);
+        Assert.Null(Game.Instance.root.GetComponent<UIManager>());
+    }
+}

@@ -1,0 +1,91 @@
+namespace CatnapInn.Tests;
+
+public sealed class ScreenTests : WindowTest
+{
+    [Theory]
+    [InlineData(false, new[] { "listener", "routine", "timer", "tween" })]
+    [InlineData(true, new string[0])]
+    public void What_a_screen_started_ends_when_its_parent_goes(bool parentGoes, string[] expected)
+    {
+        var parent = Open<Light>();
+        var child = Create<Dark>(parent);
+        child.StartEverything();
+        child.Steps.Clear();
+
+        if (parentGoes) parent.Close();
+        EventManager.Instance.Dispatch(CustomEventType.UpdateCoin);
+        Host.Wait(AnimationMs);
+
+        Assert.Equal(expected, child.Steps.Order());
+        Assert.Equal(parentGoes, !child.mainView.IsOnStage);
+    }
+
+    [Fact]
+    public void A_wrapped_member_is_never_taken_from_its_owner()
+    {
+        var owner = Open<Light>();
+        var button = owner.View.n6;
+        var wrapper = Manager.CreateGComponent<Dark>(button, owner, isAddToRoot: false, isFromPool: true)!;
+        wrapper.StartEverything();
+
+        wrapper.Close();
+        Host.Wait(AnimationMs);
+
+        Assert.Equal(["bound", "showing"], wrapper.Steps);
+        Assert.True(TestGame.CanTouch(button));
+        Assert.NotSame(button, Result(Manager.FetchUIAsync(Packages.Common, button.ItemName)));
+    }
+
+    [Fact]
+    public void A_child_closed_without_recycling_leaves_its_view_where_it_is()
+    {
+        var child = Create<Light>(Manager);
+
+        child.CloseWithNoRecycle();
+
+        Assert.True(child.IsDisposed);
+        Assert.True(child.View.IsOnStage);
+        Assert.NotSame(child.View, Create<Light>(Manager).View);
+    }
+
+    [Fact]
+    public void Closing_twice_parks_the_view_once()
+    {
+        var screen = Create<Light>(Manager);
+
+        screen.Close();
+        screen.Close();
+        screen.Dispose();
+
+        Assert.NotSame(Create<Light>(Manager).View, Create<Light>(Manager).View);
+    }
+
+    [Fact]
+    public void A_screen_disposed_outright_takes_its_window_and_background_along()
+    {
+        Open<Light>(WindAniType.Fade, BgType.TransparencyBg).Dispose();
+
+        Assert.Empty(Windows);
+        Assert.True(Game.IsAtMenu);
+    }
+
+    [Theory]
+    [InlineData("202", "from the table")]
+    [InlineData("abc", "")]
+    [InlineData("", "as written")]
+    [InlineData(null, "as written")]
+    public void Showing_a_screen_captions_its_texts_and_buttons_by_their_language_ids(string? id, string expected)
+    {
+        ConfigComponent.Instance.Require<LanguageConfig>(202).ChineseSimplified = "from the table";
+        var screen = Create<Light>(Manager);
+        var nested = new TextField { Text = "as written", Data = id };
+        var holder = new Container();
+        holder.AddChild(nested);
+        screen.View.AddChild(holder);
+        (screen.View.n6.Title, screen.View.n6.Data) = ("as written", id);
+
+        screen.Show();
+
+        Assert.Equal((expected, expected), (nested.Text, screen.View.n6.Title));
+    }
+}
