@@ -57,6 +57,8 @@ public sealed class App : IDisposable
 
     public void Post(Key key) => _input.Add(key);
 
+    public void PostText(string typed) => _input.Add(typed);
+
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void NextFrame(Action action) => _mainThread.Post(static action => ((Action)action!)(), action);
 

@@ -103,6 +103,20 @@ public sealed class WindowHostTests
     }
 
     [LinuxFact]
+    public void Typed_text_reaches_the_engine_once_it_is_wanted()
+    {
+        using var rig = new Rig();
+        Input.WantsText = true;
+        rig.Host.Step(TimeSpan.Zero);
+
+        rig.Window.PressKey("m");
+        rig.Until(() => Input.TypedText == "m", "the letter arrives");
+
+        rig.Window.PressKey("BackSpace");
+        rig.Until(() => Input.TypedText is [Input.Backspace], "the erasing key arrives");
+    }
+
+    [LinuxFact]
     public void The_audio_device_plays_a_clip_to_its_end()
     {
         using var rig = new Rig();

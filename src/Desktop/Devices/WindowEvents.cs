@@ -10,6 +10,7 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
 
     public void Pump()
     {
+        window.TakeText(Input.WantsText);
         SDL_Event e;
         while (SDL_PollEvent(&e)) Handle(e);
     }
@@ -32,6 +33,12 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
                 break;
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F && !e.key.repeat:
                 app.Post(Key.F);
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                app.PostText($"{Input.Backspace}");
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                app.PostText(e.text.GetText() ?? "");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 app.SetFocus(true);

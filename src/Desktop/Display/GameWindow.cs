@@ -45,6 +45,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(_window);
     }
 
+    internal void TakeText(bool isWanted)
+    {
+        if (isWanted == SDL_TextInputActive(_window)) return;
+        if (isWanted) SDL_StartTextInput(_window);
+        else SDL_StopTextInput(_window);
+    }
+
     public void Dispose()
     {
         if (_window is null) return;

@@ -3,6 +3,9 @@ namespace CatnapInn.Engine;
 /// <summary>The primary pointer and the keys as they are in this frame.</summary>
 public static class Input
 {
+    /// <summary>How the key that erases shows in <see cref="TypedText"/>.</summary>
+    public const char Backspace = '\b';
+
     private static readonly ProcessWide<Snapshot> State = new(() => new Snapshot());
 
     /// <summary>In design units, y down. It lies outside the stage while a drag does.</summary>
@@ -19,6 +22,15 @@ public static class Input
         set => State.Value.MultiTouch = value;
     }
 
+    /// <summary>Whether the host should take text from the keyboard. An input method may then keep keys to itself.</summary>
+    public static bool WantsText
+    {
+        get => State.Value.WantsText;
+        set => State.Value.WantsText = value;
+    }
+
+    public static string TypedText => State.Value.TypedText;
+
     public static bool KeyWentDown(Key key) => State.Value.Keys.Contains(key);
 
     internal static void BeginFrame()
@@ -26,9 +38,12 @@ public static class Input
         var state = State.Value;
         state.WentDown = state.WentUp = false;
         state.Keys.Clear();
+        state.TypedText = "";
     }
 
     internal static void Apply(Key key) => State.Value.Keys.Add(key);
+
+    internal static void Apply(string text) => State.Value.TypedText += text;
 
     internal static void Apply(PointerEvent e)
     {
@@ -46,5 +61,7 @@ public static class Input
         public bool IsHeld;
         public bool WentUp;
         public bool MultiTouch = true;
+        public bool WantsText;
+        public string TypedText = "";
     }
 }

@@ -5,10 +5,13 @@ internal sealed class InputQueue
 {
     private readonly Queue<PointerEvent> _pointer = new();
     private readonly Queue<Key> _keys = new();
+    private readonly Queue<string> _texts = new();
 
     public void Add(PointerEvent e) => _pointer.Enqueue(e);
 
     public void Add(Key key) => _keys.Enqueue(key);
+
+    public void Add(string text) => _texts.Enqueue(text);
 
     /// <summary>
     /// A press or a release is the last event of its frame, so code that polls sees each of them,
@@ -18,6 +21,7 @@ internal sealed class InputQueue
     {
         Input.BeginFrame();
         while (_keys.TryDequeue(out var key)) Input.Apply(key);
+        while (_texts.TryDequeue(out var text)) Input.Apply(text);
         while (!Input.WentDown && !Input.WentUp && _pointer.TryDequeue(out var e))
         {
             Input.Apply(e);
