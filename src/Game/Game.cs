@@ -3,7 +3,8 @@ namespace CatnapInn;
 /// <summary>The root of the running game: it owns the managers, starts them in order and pumps their frames.</summary>
 public sealed class Game : IDisposable
 {
-    private const string DefaultFont = "jcyt";
+    internal const string DefaultFont = "jcyt";
+
     private const string CurveTemplate = "Curve";
 
     private static readonly ProcessWide<Game> Current = new();
@@ -28,7 +29,6 @@ public sealed class Game : IDisposable
     {
         _ = MainThreadDispatcher.Instance;
         EventManager.Instance.AddEventListener(CustomEventType.AsyncSave, AsyncSave);
-        AssetBundle.ReaderLanguage = () => PlayerPrefsServices.Instance.playerExtensionData.systemLanguage;
 
         root.AddComponent<TimerComponent>();
         root.AddComponent<CoroutineLockComponent>();
@@ -55,6 +55,8 @@ public sealed class Game : IDisposable
 
         await UIManager.Instance.AddPackageAsync(Packages.Items);
         await GameObjectPool.Instance.FetchGObjectAsync(CurveTemplate, CurveTemplate);
+        root.AddComponent<ATSDKComponent>();
+        root.AddComponent<CloudOnceComponent>().Login(isForce: false);
         await MainUI.Open();
         await CountLoginDay();
     }

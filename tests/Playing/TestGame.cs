@@ -7,13 +7,16 @@ namespace CatnapInn.Playing;
 public sealed partial class TestGame : IDisposable
 {
     /// <summary>Starts the game and waits until the main menu takes clicks.</summary>
+    /// <param name="beforeStart">Runs before the launcher does, for example to put other services in <c>App.Services</c>.</param>
     public TestGame(
         int seed = 1,
         SystemLanguage language = SystemLanguage.ChineseSimplified,
         string? dataDirectory = null,
-        string? settingsFile = null)
+        string? settingsFile = null,
+        Action<TestHost>? beforeStart = null)
     {
         Host = new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language);
+        beforeStart?.Invoke(Host);
         Boot.Start(settingsFile);
         Host.Until(() => IsAtMenu);
     }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -109,7 +110,7 @@ public sealed class WebRequest : IDisposable
         }
 
         using var request = new HttpRequestMessage(jsonBody is null ? HttpMethod.Get : HttpMethod.Post, Url);
-        if (jsonBody is not null) request.Content = new StringContent(jsonBody, Encoding.UTF8, "application/json");
+        if (jsonBody is not null) request.Content = new StringContent(jsonBody, new MediaTypeHeaderValue("application/json"));
         using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
         StatusCode = (int)response.StatusCode;
         await using var body = await response.Content.ReadAsStreamAsync(_cancel.Token);

@@ -41,4 +41,5 @@ public static class SortOrders
     public const int Popup = 999;
     public const int FirstCoin = 999;
     public const int AdFreeTimer = 33333;
+    public const int Launcher = int.MaxValue;
 }

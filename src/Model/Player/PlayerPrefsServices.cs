@@ -1,7 +1,7 @@
 namespace CatnapInn.Model;
 
 /// <summary>Owns everything that is remembered about the player between starts.</summary>
-public sealed class PlayerPrefsServices : CatnapInn.Singleton<PlayerPrefsServices>
+public sealed partial class PlayerPrefsServices : CatnapInn.Singleton<PlayerPrefsServices>
 {
     private PlayerBaseData? _playerBaseData;
     private PlayerExtensionData? _playerExtensionData;
