@@ -1,0 +1,172 @@
+namespace CatnapInn.Tests;
+
+public sealed class ContentUpdateTests : ServiceTest
+{
+    private const string VersionPath = "/inn/Android/versionInfo.txt";
+    private const string Folder = "/inn/Android/2.0.0/StreamingAssets/";
+    private const string Version = "a=2\nb=0\nc=0\nlogin=0\n";
+
+    private readonly LoopbackServer _server = new();
+    private readonly TemporaryFolder _noContent = new();
+
+    public ContentUpdateTests()
+    {
+        (Settings.assetURL, Settings.fileName) = (_server.Url(""), "inn");
+        _server.Serve(VersionPath, Version);
+        Prepare(content: _noContent.Path);
+    }
+
+    private static string[] HotFiles => Directory.GetFiles(HotSyncContent.AppHotfixResPath, "*", SearchOption.AllDirectories);
+
+    private IEnumerable<string> Downloads =>
+        _server.Requests.Where(path => !path.EndsWith(".txt", StringComparison.Ordinal)).Select(path => path.Replace(Folder, ""));
+
+    public override void Dispose()
+    {
+        using (_server)
+        using (_noContent)
+            base.Dispose();
+    }
+
+    [Fact]
+    public void Only_changed_and_new_files_are_fetched_and_only_once()
+    {
+        var packaged = Directory.CreateDirectory(Host.App.StreamingAssetsDirectory).FullName;
+        File.WriteAllText(Path.Combine(packaged, "MD5.txt"), Manifest(("same", "aa"), ("recased", "bb"), ("changed", "cc")));
+        var manifest = Publish(("same", "aa"), ("", "00"), ("recased", "BB"), ("changed", "dd"), ("deep/new", "ee"));
+
+        Assert.False(Update());
+        Assert.False(Update());
+
+        Assert.Equal(["recased", "changed", "deep/new"], Downloads);
+        Assert.Equal("deep/new ee", Read("deep/new"));
+        Assert.Equal((manifest, Version), (Read("MD5.txt"), Read("versionInfo.txt")));
+    }
+
+    [Theory]
+    [InlineData("a=1\nb=9\nc=9\nlogin=1", true)]
+    [InlineData("a=1\nb=10\nc=0\nlogin=1", true)]
+    [InlineData("a=1\nb=10\nc=1\nlogin=1", false)]
+    [InlineData("torn", true)]
+    public void Only_a_greater_local_version_stops_the_update(string localVersion, bool updates)
+    {
+        Write("versionInfo.txt", localVersion);
+        Write("MD5.txt", "{ torn");
+        Publish(("cats", "aa"));
+
+        Assert.False(Update());
+
+        Assert.Equal(updates, Downloads.Any());
+        Assert.Equal(!updates, Logged("本地版本更大，不需要更新"));
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("0=1", false)]
+    [InlineData("0\r", true)]
+    [InlineData("00", true)]
+    public void Only_an_exact_zero_asks_for_the_login(string flag, bool ignoresLogin)
+    {
+        _server.Serve(VersionPath, $"a=2\nb=0\nc=0\nlogin={flag}\n");
+
+        Assert.Equal(ignoresLogin, Update());
+    }
+
+    [Theory]
+    [InlineData(VersionPath, "a=2\nb=0\nc=0", 200)]
+    [InlineData(VersionPath, "a=two\nb=0\nc=0\nlogin=0", 200)]
+    [InlineData(VersionPath, Version, 500)]
+    [InlineData(VersionPath, null, 200)]
+    [InlineData(Folder + "MD5.txt", "<html>", 200)]
+    [InlineData(Folder + "MD5.txt", "{}", 200)]
+    [InlineData(Folder + "MD5.txt", """{ "fileInfo": [null] }""", 200)]
+    [InlineData(Folder + "MD5.txt", """{ "fileInfo": [{ "fileName": null }] }""", 200)]
+    [InlineData(Folder + "MD5.txt", """{ "fileInfo": [] }""", 404)]
+    public void A_bad_or_stalled_answer_ends_the_update_with_nothing_written(string path, string? answer, int status)
+    {
+        Publish(("cats", "aa"));
+        if (answer is null) _server.Stall(path);
+        else _server.Serve(path, answer, status);
+
+        Assert.Equal(path == VersionPath, Update(answer is null ? TimeSpan.FromMilliseconds(100) : null));
+
+        Assert.Matches("given up|HTTP|timed out", Host.LogLines[^1]);
+        Assert.Empty(HotFiles);
+    }
+
+    [Fact]
+    public void A_broken_download_leaves_the_old_file_and_is_tried_again_next_time()
+    {
+        Write("cats", "old cats");
+        Write("MD5.txt", Manifest(("cats", "old")));
+        Publish(("cats", "aa"), ("guests", "bb"));
+        _server.Serve(Folder + "cats", async context =>
+        {
+            context.Response.ContentLength64 = 1000;
+            await context.Response.OutputStream.WriteAsync(new byte[10]);
+            throw new IOException("The line went dead.");
+        });
+
+        Update();
+        Assert.True(Logged("cats下载失败！"));
+        Assert.Equal(("old cats", "guests bb"), (Read("cats"), Read("guests")));
+        Assert.Equal(
+            ["MD5.txt", "cats", "guests", "versionInfo.txt"], HotFiles.Select(Path.GetFileName).Order(StringComparer.Ordinal));
+
+        Publish(("cats", "aa"), ("guests", "bb"));
+        Update();
+        Assert.Equal("cats aa", Read("cats"));
+        Assert.Equal(["cats", "guests", "cats"], Downloads);
+    }
+
+    [Theory]
+    [InlineData("../preferences.json")]
+    [InlineData(@"..\preferences.json")]
+    [InlineData("deep/../../preferences.json")]
+    [InlineData("/preferences.json")]
+    [InlineData(@"\preferences.json")]
+    [InlineData("C:preferences.json")]
+    public void A_name_that_leads_out_of_the_folder_is_refused_and_the_rest_is_fetched(string name)
+    {
+        Publish((name, "aa"), ("cats..2", "bb"));
+
+        Update();
+
+        Assert.True(Logged($"\"{name}\" is refused"));
+        Assert.Equal(["cats..2"], Downloads);
+    }
+
+    [Fact]
+    public void A_manifest_that_cannot_be_saved_is_logged_and_the_update_still_answers()
+    {
+        Directory.CreateDirectory(HotSyncContent.AppHotfixResPath + "MD5.txt");
+        Publish(("cats", "aa"));
+
+        Assert.False(Update());
+
+        Assert.True(Logged("given up"));
+        Assert.False(Logged("保存md5到本地完成"));
+    }
+
+    private static string Manifest(params (string Name, string Md5)[] files) =>
+        JsonHelper.ToJson(new AssetMD5Info([.. files.Select(file => new MD5FileInfo { fileName = file.Name, md5 = file.Md5 })]))
+        + "\n";
+
+    private static string Read(string name) => File.ReadAllText(HotSyncContent.AppHotfixResPath + name);
+
+    private static void Write(string name, string text) => File.WriteAllText(HotSyncContent.AppHotfixResPath + name, text);
+
+    private string Publish(params (string Name, string Md5)[] files)
+    {
+        foreach (var (name, md5) in files) _server.Serve(Folder + name, $"{name} {md5}");
+        _server.Serve(Folder + "MD5.txt", Manifest(files));
+        return Manifest(files);
+    }
+
+    /// <summary>Answers whether the login is skipped.</summary>
+    private bool Update(TimeSpan? timeout = null)
+    {
+        Host.Step();
+        return Finish(new ContentUpdate(Settings) { Timeout = timeout }.Run());
+    }
+}
