@@ -14,10 +14,16 @@ public static class Boot
             ?? throw new InvalidDataException($"The game file {BuiltIn.PathOf(ContentLayout.Resources)} is missing.");
         if (settingsFile is not null) SDKSettingConfig.OverrideFrom(settingsFile);
 
-        AssetBundle.ReaderLanguage = () => PlayerPrefsServices.Instance.playerExtensionData.systemLanguage;
+        PrepareEngine();
         Stage.DefaultFont = Game.DefaultFont;
         LauncherPackage.Load();
-        LocalServices.FillIn(App.Current);
         launcher.Instantiate();
+    }
+
+    /// <summary>What the launcher and the game both need, as a test scene starts the game without the launcher.</summary>
+    internal static void PrepareEngine()
+    {
+        AssetBundle.ReaderLanguage = () => PlayerPrefsServices.Instance.playerExtensionData.systemLanguage;
+        LocalServices.FillIn(App.Current);
     }
 }

@@ -11,6 +11,7 @@ public abstract class EntryObject : Behaviour
     {
         App.Current.TargetFrameRate = FramesPerSecond;
         Owner.KeepAcrossScenes();
+        Boot.PrepareEngine();
         _game = new Game(Transform);
         _game.Awake();
     }
