@@ -53,6 +53,13 @@ public sealed partial class ExploreUI
 
     public void CalculateSettlement() => (rent, revenue, progress, discover, surplus) = Settlement.Run(shop, tagEffectBases);
 
+    /// <summary>Adds to the exploration, which the settlement screen may do only after the next day has begun.</summary>
+    public void AddProgress(int gain)
+    {
+        shop.explore += gain;
+        if (!IsDisposed) _exploreLiUI.RefreshProgress();
+    }
+
     /// <summary>Spawns a burst of coins. It completes when they are spawned, not when they arrive.</summary>
     public async CTask FlyCoins(Vector2 startPos, Vector2 endPos)
     {

@@ -33,7 +33,7 @@ public sealed class SettlementUI : UIComponent
         ShowFigures(Day.shop);
         _uiSettlement.t0.Play();
         await ListCats(Day.shop);
-        ShowProgress(Day.shop, Day.progress);
+        ShowProgress(Day);
     }
 
     private void ShowFigures(Shop shop)
@@ -53,14 +53,15 @@ public sealed class SettlementUI : UIComponent
             await WrapChild<CatInSettlementUI>(_uiSettlement.n24.AddItemFromPool()).InitUI(cat);
     }
 
-    private void ShowProgress(Shop shop, int gain)
+    private void ShowProgress(ExploreUI day)
     {
+        var (shop, gain) = (day.shop, day.progress);
         _uiSettlement.n17.Value = _uiSettlement.n18.Value = shop.ExploredPercent;
 
         // Not this screen's own timer: the progress counts even if the player has moved on by then.
         TimerComponent.Instance.AddTimer(ProgressDelayMs, () =>
         {
-            shop.explore += gain;
+            day.AddProgress(gain);
             if (!IsDisposed) ShowGain(shop, gain);
         });
     }
