@@ -201,5 +201,6 @@ public sealed partial class TestGame
     }
 
     private static Vector2 Reach(View view) =>
-        PointOn(view) ?? throw new InvalidOperationException($"{view} can't be touched: {Stage.HitTest(CentreOf(view))} is in the way.");
+        PointOn(view)
+        ?? throw new InvalidOperationException($"{view} can't be touched: {Stage.HitTest(CentreOf(view))} is in the way.");
 }

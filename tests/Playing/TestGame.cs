@@ -75,7 +75,8 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>The window of that class, while it shows.</summary>
-    public T? Screen<T>() where T : UIComponent => UIManager.Instance?.GetComponent<T>() is { isShow: true } screen ? screen : null;
+    public T? Screen<T>() where T : UIComponent =>
+        UIManager.Instance?.GetComponent<T>() is { isShow: true } screen ? screen : null;
 
     public GuestRoomUI Room(int index) => World.guestRoomUIs[index];
 

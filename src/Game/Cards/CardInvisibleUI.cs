@@ -1,6 +1,6 @@
 namespace CatnapInn;
 
-/// <summary>The invisible proxy of a card, which is what the pointer touches and drags. Its arguments: the cat, and the world.</summary>
+/// <summary>A card's invisible proxy, which the pointer touches and drags. Its arguments: the cat, and the world.</summary>
 [ResBinding(assetBundle = Packages.Explore, resource = "CardInvisible")]
 public sealed class CardInvisibleUI : UIComponent
 {

@@ -270,7 +270,9 @@ public sealed partial class CardSlotUI : UIComponent
 
     private void AddCard(CustomEventArgs? args)
     {
-        if (args?.args is not [UI_CardSlot target, CardInvisibleUI card, int index, Vector2 position] || target != mainView) return;
+        if (args?.args is not [UI_CardSlot target, CardInvisibleUI card, int index, Vector2 position]) return;
+        if (target != mainView) return;
+
         Insert(card, index, position, isSync: true);
         Select(card);
     }

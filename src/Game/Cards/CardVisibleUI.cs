@@ -50,7 +50,8 @@ public sealed class CardVisibleUI : UIComponent
     [CustomMethod(CustomMethodType.Update)]
     public void Update()
     {
-        if (_initalize && !cardInvisibleUI.IsDisposed) mainView.Position = Motion.Follow(mainView.Position, ProxyPosition, FollowSpeed);
+        if (_initalize && !cardInvisibleUI.IsDisposed)
+            mainView.Position = Motion.Follow(mainView.Position, ProxyPosition, FollowSpeed);
     }
 
     protected override async CTask InitUI()

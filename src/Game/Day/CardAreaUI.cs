@@ -31,7 +31,8 @@ public abstract class CardAreaUI : UIComponent
 
     public CardInvisibleUI? RemoveCard(Cat cat, bool isDestroy) => cardSlotUI.RemoveCard(cat, isDestroy);
 
-    public void Swap(CardInvisibleUI cardInvisibleUI, int index, bool isSync) => cardSlotUI.Swap(cardInvisibleUI.cat, index, isSync);
+    public void Swap(CardInvisibleUI cardInvisibleUI, int index, bool isSync) =>
+        cardSlotUI.Swap(cardInvisibleUI.cat, index, isSync);
 
     public void MoveToHall() => cardSlotUI.MoveToHall();
 

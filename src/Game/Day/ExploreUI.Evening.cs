@@ -63,9 +63,10 @@ public sealed partial class ExploreUI
     /// <summary>Spawns a burst of coins. It completes when they are spawned, not when they arrive.</summary>
     public async CTask FlyCoins(Vector2 startPos, Vector2 endPos)
     {
+        var root = Game.Instance.root;
         for (var i = 0; i < CoinsPerRoom; i++)
         {
-            var coin = (await UIManager.Instance.CreateGComponent<CoinUI>(Game.Instance.root, isAddToRoot: true, isFromPool: true))!;
+            var coin = (await UIManager.Instance.CreateGComponent<CoinUI>(root, isAddToRoot: true, isFromPool: true))!;
             coin.mainView.SortOrder = SortOrders.FirstCoin + i;
             coin.mainView.Position = startPos;
             coin.InitUI(endPos);

@@ -172,7 +172,9 @@ public abstract class WorldUI : UIComponent
 
     private async CTask AddHall()
     {
-        bottomAreaInExploreUI = IsBiao ? await CreateChild<BottomAreaInExploreBiaoUI>() : await CreateChild<BottomAreaInExploreLiUI>();
+        bottomAreaInExploreUI = IsBiao
+            ? await CreateChild<BottomAreaInExploreBiaoUI>()
+            : await CreateChild<BottomAreaInExploreLiUI>();
         var hall = bottomAreaInExploreUI.mainView;
         mainView.AddChild(hall);
         hall.Position = new Vector2(0, mainView.Height - hall.Height - Margin);
@@ -226,7 +228,8 @@ public abstract class WorldUI : UIComponent
     /// <summary>The payload: where the hole opens, and whether the dialogue that asks is an inner one.</summary>
     private void DialogueSwitchWorld(CustomEventArgs? args)
     {
-        if (args?.args is [Vector2 point, bool fromInner] && fromInner != IsBiao) LeaveThrough(mainView.RootToLocal(point)).Forget();
+        if (args?.args is [Vector2 point, bool fromInner] && fromInner != IsBiao)
+            LeaveThrough(mainView.RootToLocal(point)).Forget();
     }
 
     private async CTask LeaveThrough(Vector2 point)

@@ -156,7 +156,8 @@ public sealed class DragTests : DayTest
         using var without = Host.Screenshot();
 
         var (x, y) = ((int)Host.Pointer.X, (int)Host.Pointer.Y);
-        Assert.All(Enumerable.Range(x, 40), column => Assert.Equal(without.GetPixel(column, y), withNeighbour.GetPixel(column, y)));
+        foreach (var column in Enumerable.Range(x, 40))
+            Assert.Equal(without.GetPixel(column, y), withNeighbour.GetPixel(column, y));
     }
 
     [Fact]
@@ -168,7 +169,7 @@ public sealed class DragTests : DayTest
         Host.Wait(200);
         Assert.Equal(1.07f, card.Scale.X, precision: 3);
 
-        Inn.Lift(A);
+        Assert.Equal(1, Inn.TimesHeard(Sound.CardLift, () => Inn.Lift(A)));
         Host.MoveTo(new Vector2(150, 200));
         Host.Wait(200);
         Assert.Equal(1.2f, card.Scale.X, precision: 3);

@@ -59,10 +59,10 @@ public abstract class DayTest : IDisposable
         return row;
     }
 
-    /// <summary>Sets the first <paramref name="cats"/> cats to start in the hall, and the others to be sold by their ids.</summary>
+    /// <summary>The first cats start in the hall, and the others are sold in the order of their ids.</summary>
     protected static void Plan(int cats = 4, int rooms = 1)
     {
-        foreach (var row in Rows<CatConfig>()) row.joinTime = row.ID <= cats ? CardStoreUI.JoinsAtStart : row.ID;
+        foreach (var row in Rows<CatConfig>()) row.joinTime = row.ID <= cats ? CatConfig.JoinsAtStart : row.ID;
         foreach (var row in Rows<DayConfig>()) row.guestCount = rooms;
     }
 

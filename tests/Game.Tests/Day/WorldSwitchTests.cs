@@ -32,7 +32,8 @@ public sealed class WorldSwitchTests : DayTest
         Assert.Equal((false, true), Touchable());
         Assert.False(Inn.Day.currentIsBiao);
 
-        (bool, bool) Touchable() => (TestGame.CanTouch(Inn.Card(A, true).mainView), TestGame.CanTouch(Inn.Card(A, false).mainView));
+        (bool, bool) Touchable() =>
+            (TestGame.CanTouch(Inn.Card(A, true).mainView), TestGame.CanTouch(Inn.Card(A, false).mainView));
     }
 
     [Fact]
@@ -56,14 +57,10 @@ public sealed class WorldSwitchTests : DayTest
         {
             Inn.SwitchWorld();
             Host.Wait(2000);
-            Assert.Equal(isInside, IsHeard("AddMusic", Sound.InnerMusic));
-            Assert.Equal(!isInside, IsHeard("BaseMusic", Sound.SurfaceMusic));
+            Assert.Equal(isInside, Inn.VolumeOf(Sound.InnerMusic) > 0);
+            Assert.Equal(!isInside, Inn.VolumeOf(Sound.SurfaceMusic) > 0);
         }
     }
-
-    private static bool IsHeard(string layer, int music) =>
-        SceneObject.Find(layer)?.Get<SoundSource>() is { IsPlaying: true, Volume: > 0 } source
-        && source.Clip?.Name == Row<AudioConfig>(music).clipName;
 
     private bool IsDark(Vector2 point)
     {

@@ -1,7 +1,7 @@
 namespace CatnapInn.Tests;
 
 /// <summary>Runs from the menu to an ending and back. Once the tables are set, only the pointer acts.</summary>
-public sealed class WholeRunTests : DayTest
+public sealed class RunTests : DayTest
 {
     [Fact]
     public void An_inn_that_cannot_pay_its_rent_goes_bankrupt()
