@@ -66,7 +66,7 @@ internal sealed class SeededWork
         return child.ExitCode == 0 ? results : null;
     }
 
-    private static Option<int> Positive(string name, string description, int byDefault)
+    public static Option<int> Positive(string name, string description, int byDefault)
     {
         var option = new Option<int>(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => byDefault };
         option.Validators.Add(result =>

@@ -46,6 +46,9 @@ public sealed partial class TestHost : IDisposable
         if (_ownsContent) WriteManifest();
     }
 
+    /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
+    public event Action? Stepped;
+
     public App App { get; }
     public FakeTimeProvider Clock { get; } = new(StartTime);
 
@@ -62,6 +65,7 @@ public sealed partial class TestHost : IDisposable
     {
         Clock.Advance(elapsed);
         App.Frame(elapsed);
+        Stepped?.Invoke();
     }
 
     /// <summary>Steps whole frames until at least that much time has passed.</summary>

@@ -107,7 +107,11 @@ public sealed partial class TestGame : IDisposable
             .FirstOrDefault(point => IsWithin(Stage.HitTest(point!.Value), view));
     }
 
-    public void Dispose() => Host.Dispose();
+    public static bool IsWithin(View? hit, View view) => hit is not null && (hit == view || IsWithin(hit.Parent, view));
 
-    private static bool IsWithin(View? hit, View view) => hit is not null && (hit == view || IsWithin(hit.Parent, view));
+    /// <summary>A view and all that it holds.</summary>
+    public static IEnumerable<View> ViewsIn(View view) =>
+        view is Container holder ? holder.Children.SelectMany(ViewsIn).Prepend(view) : [view];
+
+    public void Dispose() => Host.Dispose();
 }

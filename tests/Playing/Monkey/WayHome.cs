@@ -1,0 +1,84 @@
+using static CatnapInn.Playing.Invariants;
+
+namespace CatnapInn.Playing;
+
+/// <summary>What a patient player does with the mess that the monkey leaves: it must always lead somewhere.</summary>
+public sealed class WayHome(TestGame game)
+{
+    private const int MostClicks = 400;
+    private const int ClickIntervalMs = 350;
+
+    /// <summary>Longer than any sequence leaves the screen free between two of its steps.</summary>
+    private const int CalmMs = 1500;
+
+    private SettingUI? Settings => (SettingUI?)game.Screen<SettingBiaoUI>() ?? game.Screen<SettingLiUI>();
+
+    private bool IsClear => Obstacle() is null && (game.IsInRun ? TestGame.CanTouch(game.Hud.n12) : game.IsAtMenu);
+
+    /// <summary>Clicks away whatever is open, until the day or the menu lies still, and checks that it is in order.</summary>
+    public void CalmDown()
+    {
+        for (var (clicks, calmMs) = (0, 0); calmMs < CalmMs; clicks++)
+        {
+            if (clicks == MostClicks) throw new BrokenInvariantException($"The way to the menu is blocked: {Describe()}.");
+            if (Obstacle() is { } view) game.Host.Click(TestGame.PointOn(view)!.Value);
+            game.Host.Wait(ClickIntervalMs);
+            calmMs = IsClear ? calmMs + ClickIntervalMs : 0;
+        }
+
+        if (game.IsInRun) CheckDay();
+        else CheckMenu();
+    }
+
+    public void GoToMenu()
+    {
+        CalmDown();
+        if (!game.IsInRun) return;
+
+        game.Click(game.Hud.n12);
+        game.Host.Wait(ClickIntervalMs);
+        Require(Settings is not null, "The way to the menu is blocked: the settings don't open.");
+        game.Click(((ISettingLayout)Settings.mainView).n9);
+        CalmDown();
+        Require(!game.IsInRun, "The way to the menu is blocked: the settings don't lead there.");
+    }
+
+    private static string Describe() => string.Join(", ", Windows().Select(screen => screen.GetType().Name));
+
+    private static IEnumerable<UIBase> Windows() =>
+        UIManager.Instance.Components.Values.OfType<UIBase>().Where(screen => screen.GetWindow() is not null);
+
+    /// <summary>The first thing within reach that moves on or closes something.</summary>
+    private View? Obstacle() => Obstacles().FirstOrDefault(view => view is not null && TestGame.CanTouch(view));
+
+    private IEnumerable<View?> Obstacles()
+    {
+        if (game.Dialog?.mainView is ITooltipLayout dialog) yield return dialog.n2.Visible ? dialog.n2 : dialog.n6;
+        yield return (game.Ending?.mainView as IEndingLayout)?.bg;
+        yield return game.Screen<GuideUI>()?.mainView;
+        yield return (game.Screen<FindNewCatUI>()?.mainView as UI_FindNewCat)?.bg;
+        yield return ((DisguiseUI?)game.Screen<DisguiseBiaoUI>() ?? game.Screen<DisguiseLiUI>())?.GetWindow()?.GetChildAt(0);
+        yield return (Settings?.mainView as ISettingLayout)?.n10;
+        yield return (game.Screen<SettlementUI>()?.mainView as UI_Settlement)?.n3;
+        if (game.Dialogue is { } dialogue)
+            yield return dialogue.Options is [var first, ..] ? first.mainView : ((IDialogueLayout)dialogue.mainView).n13;
+        if (game.Popup is not null) yield return Stage.HitTest(Vector2.One);
+    }
+
+    private static void CheckMenu() =>
+        Require(Windows().All(screen => screen is MainUI), $"More than the menu is left of a run: {Describe()}.");
+
+    private void CheckDay()
+    {
+        Require(Windows().All(screen => screen is ExploreUI), $"More than the day is open: {Describe()}.");
+        Require(TestGame.CanTouch((View)game.Hud.n7) && !game.Day.IsSettling, "The day can't be ended.");
+        foreach (var world in (WorldUI[])[game.World, game.Day.World(!game.Day.currentIsBiao)])
+        {
+            Require(world.guestRoomUIs.TrueForAll(room => room.mainView.Position == room.origin), "A room is not in its place.");
+            Require(TestGame.AreasOf(world).SelectMany(area => area.cardSlotUI.Cards).All(IsAtRest), "A card is still in the air.");
+        }
+    }
+
+    private static bool IsAtRest(CardInvisibleUI card) =>
+        card is { isDragging: false, mainView.Touchable: true } && card.mainView.Position == CardInvisibleUI.origin;
+}
