@@ -37,5 +37,5 @@ public static class Stage
     internal static StageOverlay Overlay => Current.Value;
 
     /// <summary>The frontmost view that would catch a touch at a point in root coordinates.</summary>
-    public static View? HitTest(Vector2 point) => Root.HitTest(point);
+    public static View? HitTest(Vector2 point) => Overlay.Touch.HitTest(point);
 }

@@ -27,6 +27,18 @@ public sealed class TouchTests : StageTest
         Assert.Equal(["pressed began", "pressed ended"], Heard);
     }
 
+    [Fact]
+    public void What_sticks_out_of_the_stage_cannot_be_touched_there()
+    {
+        Record(Box(Stage.Root, -50, 0), "box");
+
+        Host.Click(new(-10, 50));
+        Assert.Empty(Heard);
+
+        Host.Click(new(10, 50));
+        Assert.Contains("box clicked", Heard);
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData(""", "alpha": 0""", true)]

@@ -8,7 +8,10 @@ internal sealed class TouchRouter(Container root)
     private bool _isPointerInside;
 
     public Vector2 Pointer { get; private set; }
-    public View? Target => _isPointerInside ? root.HitTest(Pointer) : null;
+    public View? Target => _isPointerInside ? HitTest(Pointer) : null;
+
+    /// <summary>The window may be larger than the stage, and what sticks out is neither drawn nor covered by any dialog.</summary>
+    public View? HitTest(Vector2 point) => root.Covers(point) ? root.HitTest(point) : null;
 
     public void Handle(PointerEvent e)
     {

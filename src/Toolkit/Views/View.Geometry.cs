@@ -85,13 +85,13 @@ public partial class View
     internal View? HitTest(Vector2 point) =>
         Touchable && IsShown && Undo(ToParent, point) is { } local ? HitTestLocal(local) : null;
 
+    internal bool Covers(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Width && point.Y < Height;
+
     internal virtual void OnHeldResized(View held)
     {
     }
 
     private protected virtual View? HitTestLocal(Vector2 point) => null;
-
-    private protected bool Covers(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Width && point.Y < Height;
 
     private protected virtual void OnMoved(Vector2 step)
     {
