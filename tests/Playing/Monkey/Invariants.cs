@@ -27,7 +27,8 @@ public sealed class Invariants(TestGame game)
 
     public void Check()
     {
-        if (SwallowedFailures.Pending is [var failure, ..]) throw new BrokenInvariantException("A failure was swallowed.", failure);
+        if (SwallowedFailures.Pending is [var failure, ..])
+            throw new BrokenInvariantException("The game swallowed a failure.", failure);
         if (!game.IsInRun) return;
         if (game.Shop != _shop) BeginRun();
 

@@ -17,6 +17,7 @@ internal sealed class Monkey : IDisposable
     private readonly Whim _whim;
     private readonly Sight _sight;
     private readonly (double, Action)[] _inputs;
+    private readonly double _chanceToPause;
     private SKSurface? _window;
     private int _framesToPaint;
     private bool _isHolding;
@@ -25,11 +26,12 @@ internal sealed class Monkey : IDisposable
     {
         (_host, _whim, _sight) = (game.Host, whim, new Sight(game, whim));
         _host.Stepped += Paint;
-        _inputs =
+        (double Weight, Action Input)[] usualMix =
         [
             (36, () => Click(_sight.Target())),
             (8, () => Click(_sight.RashTarget())),
             (5, () => Click(_sight.Anywhere())),
+            (1, () => Click(_sight.Outside())),
             (8, DoubleClick),
             (3, ClickWithinOneFrame),
             (16, MoveACard),
@@ -43,13 +45,17 @@ internal sealed class Monkey : IDisposable
             (3, () => _host.Step(TimeSpan.FromMilliseconds(_whim.Between(1, LongestFrameMs)))),
             (0.05, Resize),
         ];
+
+        // Some faults show only to a player who overdoes one thing, so each monkey has a temper of its own.
+        _inputs = [.. usualMix.Select(entry => (entry.Weight * whim.OneOf([0.4, 1, 1, 3]), entry.Input))];
+        _chanceToPause = whim.OneOf([0.02, 0.1, 0.2]);
     }
 
     /// <summary>One input, and mostly too short a pause after it.</summary>
     public void Act()
     {
         _whim.ByWeight(_inputs)();
-        _host.Step(_whim.Between(0, _whim.Chance(0.1) ? 60 : 4));
+        _host.Step(_whim.Between(0, _whim.Chance(_chanceToPause) ? 60 : 4));
     }
 
     public void LetGo()

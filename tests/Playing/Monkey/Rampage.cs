@@ -6,8 +6,8 @@ namespace CatnapInn.Playing;
 /// </summary>
 public sealed class Rampage(int seed)
 {
-    private const double ChanceToCalmDown = 1 / 300d;
-    private const double ChanceToGoHome = 1 / 3000d;
+    private const double ChanceToCalmDown = 1 / 200d;
+    private const double ChanceToGoOnHome = 0.1;
     private const double ChanceOfAFortune = 0.6;
     private const int Fortune = 3000;
     private const int Doses = 12;
@@ -58,15 +58,14 @@ public sealed class Rampage(int seed)
             }
 
             if (game.IsInRun && game.Shop != run) Endow(run = game.Shop, invariants);
-            if (_whim.Chance(ChanceToGoHome) || Inputs == inputs) HandOver(wayHome.GoToMenu);
-            else if (_whim.Chance(ChanceToCalmDown)) HandOver(wayHome.CalmDown);
-        }
+            if (!_whim.Chance(ChanceToCalmDown) && Inputs < inputs) continue;
 
-        void HandOver(Action patientPlayer)
-        {
             monkey.LetGo();
-            patientPlayer();
-            if (patientPlayer == wayHome.GoToMenu) coverage.Add(Covered.WaysHome);
+            wayHome.CalmDown();
+            if (!_whim.Chance(ChanceToGoOnHome) && Inputs < inputs) continue;
+
+            wayHome.GoToMenu();
+            coverage.Add(Covered.WaysHome);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class WayHome(TestGame game)
         for (var (clicks, calmMs) = (0, 0); calmMs < CalmMs; clicks++)
         {
             if (clicks == MostClicks) throw new BrokenInvariantException($"The way to the menu is blocked: {Describe()}.");
-            if (Obstacle() is { } view) game.Host.Click(TestGame.PointOn(view)!.Value);
+            if (Obstacle() is { } point) game.Host.Click(point);
             game.Host.Wait(ClickIntervalMs);
             calmMs = IsClear ? calmMs + ClickIntervalMs : 0;
         }
@@ -30,9 +30,9 @@ public sealed class WayHome(TestGame game)
         else CheckMenu();
     }
 
+    /// <summary>Leaves a day that lies still.</summary>
     public void GoToMenu()
     {
-        CalmDown();
         if (!game.IsInRun) return;
 
         game.Click(game.Hud.n12);
@@ -48,8 +48,10 @@ public sealed class WayHome(TestGame game)
     private static IEnumerable<UIBase> Windows() =>
         UIManager.Instance.Components.Values.OfType<UIBase>().Where(screen => screen.GetWindow() is not null);
 
-    /// <summary>The first thing within reach that moves on or closes something.</summary>
-    private View? Obstacle() => Obstacles().FirstOrDefault(view => view is not null && TestGame.CanTouch(view));
+    /// <summary>Where a click moves on or closes something. Any click closes a popup, so that one goes to a corner.</summary>
+    private Vector2? Obstacle() => game.Popup is not null
+        ? Vector2.One
+        : Obstacles().OfType<View>().Select(TestGame.PointOn).FirstOrDefault(point => point is not null);
 
     private IEnumerable<View?> Obstacles()
     {
@@ -62,7 +64,6 @@ public sealed class WayHome(TestGame game)
         yield return (game.Screen<SettlementUI>()?.mainView as UI_Settlement)?.n3;
         if (game.Dialogue is { } dialogue)
             yield return dialogue.Options is [var first, ..] ? first.mainView : ((IDialogueLayout)dialogue.mainView).n13;
-        if (game.Popup is not null) yield return Stage.HitTest(Vector2.One);
     }
 
     private static void CheckMenu() =>
@@ -72,11 +73,19 @@ public sealed class WayHome(TestGame game)
     {
         Require(Windows().All(screen => screen is ExploreUI), $"More than the day is open: {Describe()}.");
         Require(TestGame.CanTouch((View)game.Hud.n7) && !game.Day.IsSettling, "The day can't be ended.");
-        foreach (var world in (WorldUI[])[game.World, game.Day.World(!game.Day.currentIsBiao)])
-        {
-            Require(world.guestRoomUIs.TrueForAll(room => room.mainView.Position == room.origin), "A room is not in its place.");
-            Require(TestGame.AreasOf(world).SelectMany(area => area.cardSlotUI.Cards).All(IsAtRest), "A card is still in the air.");
-        }
+        CheckWorld(game.Day.World(isBiao: true));
+        CheckWorld(game.Day.World(isBiao: false));
+    }
+
+    private void CheckWorld(WorldUI world)
+    {
+        var hud = (IExploreWorldLayout)world.mainView;
+        var cards = TestGame.AreasOf(world).SelectMany(area => area.cardSlotUI.Cards);
+        Require(cards.All(IsAtRest), "A card is still in the air.");
+        Require(world.guestRoomUIs.TrueForAll(room => room.mainView.Position == room.origin), "A room is not in its place.");
+        Require(hud.n4.n1.Text == FormattableString.Invariant($"{game.Shop.coin.value}"), "A purse shows other coins than there are.");
+        Require(!hud.n10.Visible, "A world is left with a hole in it.");
+        Require(world != game.World || hud.n3.Visible || game.Shop.markNo4 < PlotMark.Told, "The way to the other world is gone.");
     }
 
     private static bool IsAtRest(CardInvisibleUI card) =>
