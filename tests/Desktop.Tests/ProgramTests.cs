@@ -66,6 +66,27 @@ public sealed class ProgramTests
         Assert.Contains(resources, Assert.Single(game.Errors));
     }
 
+    [LinuxTheory]
+    [InlineData(ContentLayout.StreamingAssets, true)]
+    [InlineData("catconfig", true)]
+    [InlineData("explorepkg", true)]
+    [InlineData("explorepkg", false)]
+    public void A_missing_or_damaged_bundle_ends_the_program_with_the_name_of_the_file(string bundle, bool isMissing)
+    {
+        using var copy = new TemporaryFolder();
+        GameProcess.CopyProgram(copy.Path);
+        var file = Path.Combine(copy.Path, ContentLayout.StreamingAssets, bundle);
+        var bytes = File.ReadAllBytes(file);
+        bytes.AsSpan(bytes.Length / 2, 64).Clear();
+        if (isMissing) File.Delete(file);
+        else File.WriteAllBytes(file, bytes);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, programDirectory: copy.Path);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(file, Assert.Single(game.Errors));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_named()
     {
