@@ -11,6 +11,7 @@ public sealed class App : IDisposable
     private readonly MainThreadContext _mainThread = new();
     private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
     private readonly InputQueue _input = new();
+    private bool _showsEffects;
     private bool _isDisposed;
 
     public App(AppOptions options)
@@ -75,6 +76,14 @@ public sealed class App : IDisposable
     /// <summary>Paints what changed since the last call, or everything, and returns the pixels it touched.</summary>
     public SKRectI Draw(SKSurface stageSurface, bool everything)
     {
+        if (Compositor.HasWork)
+        {
+            _showsEffects = true;
+            return Compositor.Draw(stageSurface, Overlay);
+        }
+
+        everything |= _showsEffects;
+        _showsEffects = false;
         if (Overlay is { } overlay) return overlay.Paint(stageSurface, everything);
         if (!everything) return SKRectI.Empty;
 

@@ -16,6 +16,7 @@ public sealed class Game : IDisposable
         this.transform = transform;
         Current.Value = this;
         root.parent = _scene;
+        GameRoot.Entity = root;
     }
 
     public static Game Instance => Current.Value;
@@ -50,6 +51,7 @@ public sealed class Game : IDisposable
         root.AddComponent<PlayerComponent>();
         root.AddComponent<PopupTipsComponent>();
         root.AddComponent<TipsComponent>();
+        root.AddComponent<ParticleComponent, SceneObject>(transform.Owner);
         root.AddComponent<Test1Component>();
         root.AddComponent<InputComponent>();
 

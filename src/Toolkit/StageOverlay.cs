@@ -44,18 +44,21 @@ internal sealed class StageOverlay : IOverlay, IDisposable
         foreach (var painting in Paintings) painting.Capture(Rasters);
     }
 
-    public SKRectI Paint(SKSurface surface, bool everything)
-    {
-        if (!everything && !_needsPaint && _painter.IsUpToDateOn(surface)) return SKRectI.Empty;
+    public SKRectI Paint(SKSurface surface, bool everything) =>
+        everything || _needsPaint || !_painter.IsUpToDateOn(surface) ? Paint(surface, everything, erases: true) : SKRectI.Empty;
 
+    public void PaintOver(SKSurface surface) => Paint(surface, everything: true, erases: false);
+
+    public void Dispose() => Rasters.Clear();
+
+    private SKRectI Paint(SKSurface surface, bool everything, bool erases)
+    {
         _needsPaint = false;
         var pixels = surface.Canvas.DeviceClipBounds.Size;
         Rasters.FitTo(pixels);
         var toPixels = Matrix3x2.CreateScale((float)pixels.Width / Stage.Width, (float)pixels.Height / Stage.Height);
-        var changed = _painter.Paint(surface, Root, toPixels, everything);
+        var changed = _painter.Paint(surface, Root, toPixels, everything, erases);
         Rasters.Trim();
         return changed;
     }
-
-    public void Dispose() => Rasters.Clear();
 }

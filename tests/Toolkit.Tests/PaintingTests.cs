@@ -122,9 +122,9 @@ public sealed class PaintingTests : StageTest
         Assert.Equal((120, 0, SKColors.Red), (pixels.Width, pixels.GetPixel(9, 9).Alpha, pixels.GetPixel(10, 10)));
         Assert.Equal(SKColors.Red, PixelAt(99, 99));
 
-        painting.Material = (canvas, _, _, _) => canvas.DrawColor(SKColors.Lime);
+        painting.Material = Material.Decode("Dim", """{ "shader": "Sprite", "colors": { "_Color": "#808080" } }""");
         view.LeavePaintingMode(1);
-        Assert.Equal(SKColors.Lime, PixelAt(50, 50));
+        Assert.Equal(SKColors.Maroon, PixelAt(50, 50));
 
         view.LeavePaintingMode(2);
         Assert.Equal((false, SKColors.Red), (painting.IsEnabled, PixelAt(50, 50)));

@@ -11,6 +11,11 @@ public sealed class Texture(string name, SKBitmap bitmap) : EngineObject(name)
     public int Width { get; } = bitmap.Width;
     public int Height { get; } = bitmap.Height;
 
+    /// <summary>Whether shaders blend neighbouring pixels when they scale it, or take the nearest.</summary>
+    public bool IsSmooth { get; init; } = true;
+
+    internal SKSamplingOptions Sampling => new(IsSmooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
+
     public static Texture Decode(string name, byte[] png)
     {
         using var codec = SKCodec.Create(new MemoryStream(png));
@@ -18,8 +23,15 @@ public sealed class Texture(string name, SKBitmap bitmap) : EngineObject(name)
         return new Texture(name, bitmap ?? throw new InvalidDataException($"\"{name}\" is not an image."));
     }
 
+    /// <summary>The same pixels, not a copy of them. Dispose it before they change.</summary>
+    public SKImage AsImage()
+    {
+        using var pixels = Bitmap.PeekPixels();
+        return SKImage.FromPixels(pixels);
+    }
+
     /// <summary>The instance has pixels of its own, since either may be changed or destroyed.</summary>
-    public override Texture Instantiate() => new(CopyName, Bitmap.Copy());
+    public override Texture Instantiate() => new(CopyName, Bitmap.Copy()) { IsSmooth = IsSmooth };
 
     protected override void Release() => Bitmap.Dispose();
 }

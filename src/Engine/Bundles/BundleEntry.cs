@@ -39,6 +39,7 @@ public readonly record struct BundleEntry(string Name, byte[] Bytes)
             ".png" => Texture.Decode(name, Bytes),
             ".wav" => Wave.Decode(name, Bytes),
             ".template" => new ObjectTemplate(name, Text),
+            ".material" => Material.Decode(name, Text),
             ".manifest" => new BundleManifest(name, Text),
             _ => throw new InvalidDataException($"\"{Name}\" is of no known kind."),
         };

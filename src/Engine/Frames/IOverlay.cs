@@ -14,4 +14,7 @@ public interface IOverlay
     /// Returns the pixels that changed.
     /// </summary>
     SKRectI Paint(SKSurface surface, bool everything);
+
+    /// <summary>Paints everything over what the surface shows already, which stays visible wherever there is no view.</summary>
+    void PaintOver(SKSurface surface) => Paint(surface, everything: true);
 }

@@ -24,6 +24,12 @@ public sealed class RoutineHandle
 
     internal void Stop() => _isStopped = true;
 
+    /// <summary>Runs the <c>finally</c> blocks of a routine that was cut short.</summary>
+    internal void Unwind()
+    {
+        while (_stack.TryPop(out var routine)) Guard.Run(routine as IDisposable, static each => each?.Dispose());
+    }
+
     internal void Step()
     {
         _lastFrame = FrameTime.Count;

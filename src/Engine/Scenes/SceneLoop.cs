@@ -32,7 +32,7 @@ internal sealed class SceneLoop
         Pass(static each => each.RunLateUpdate());
 
         _behaviours.RemoveAll(static each => each.IsDestroyed);
-        _routines.RemoveAll(static each => each.IsDone);
+        DropEndedRoutines();
     }
 
     public void Focus(bool hasFocus)
@@ -46,6 +46,17 @@ internal sealed class SceneLoop
         for (var i = 0; i < _behaviours.Count; i++)
         {
             if (_behaviours[i].IsRunning) Guard.Run(_behaviours[i], step);
+        }
+    }
+
+    private void DropEndedRoutines()
+    {
+        for (var i = _routines.Count - 1; i >= 0; i--)
+        {
+            if (!_routines[i].IsDone) continue;
+
+            _routines[i].Unwind();
+            _routines.RemoveAt(i);
         }
     }
 

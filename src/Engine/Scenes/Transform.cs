@@ -52,6 +52,10 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The descendant at a path of names such as "Arm/Hand"; this transform for an empty path.</summary>
+    public Transform? Find(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+        .Aggregate((Transform?)this, (found, name) => found?._children.Find(child => child.Owner.Name == name));
+
     public void MakeLastSibling()
     {
         _parent?._children.Remove(this);

@@ -18,6 +18,15 @@ public static class PositionHelper
         return new Vector3(global.X, Define.height - global.Y, 0);
     }
 
+    public static Vector2 WorldToUI(Vector3 point) => WorldToUI(Camera.Main, point);
+
+    /// <summary>The point of the UI root at which a camera shows a point of the world.</summary>
+    public static Vector2 WorldToUI(Camera camera, Vector3 point)
+    {
+        var screen = camera.WorldToScreen(point with { Z = 0 });
+        return Stage.Root.RootToLocal(new Vector2(screen.X, Define.height - screen.Y));
+    }
+
     /// <summary>A random point on the rim of the unit circle.</summary>
     public static Vector2 GetRandomPointInCircle() => GetRoundPosition(1, RandomHelper.RandomFloat(0, 1) * FullTurn);
 

@@ -11,4 +11,13 @@ public static class UIClickHelper
         view.RemoveAllListeners();
         view.Clicked += callback;
     }
+
+    /// <summary>Disposes a wrapper and, if asked to, returns the scene object that it showed to the pool.</summary>
+    public static void RecycleGoWrapper(SceneView wrapper, bool recycle)
+    {
+        var wrapped = wrapper.Target;
+        wrapper.Target = null;
+        wrapper.Dispose();
+        if (recycle && wrapped is not null) GameObjectPool.Instance.Recycle(wrapped);
+    }
 }

@@ -63,11 +63,7 @@ internal record TextureArt(Texture Texture) : LiveArt
     {
         if (Texture.IsDestroyed) return;
 
-        using var pixels = Texture.Bitmap.PeekPixels();
-        using var image = SKImage.FromPixels(pixels);
-        Draw(canvas, image, box, paint);
-    }
-
-    protected virtual void Draw(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint) =>
+        using var image = Texture.AsImage();
         canvas.DrawImage(image, box, Pens.Smooth, paint);
+    }
 }

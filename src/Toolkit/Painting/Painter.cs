@@ -14,8 +14,8 @@ internal sealed class Painter(RasterCache rasters, SKColor background)
 
     public bool IsUpToDateOn(SKSurface surface) => surface == _surface && !_shown.IsRestless;
 
-    /// <summary>Gives the bounds of the pixels that it painted.</summary>
-    public SKRectI Paint(SKSurface surface, View root, Matrix3x2 toPixels, bool everything)
+    /// <summary>Gives the bounds of the pixels that it painted. Unless it erases, it paints over what is there.</summary>
+    public SKRectI Paint(SKSurface surface, View root, Matrix3x2 toPixels, bool everything, bool erases = true)
     {
         var canvas = surface.Canvas;
         var screen = canvas.DeviceClipBounds;
@@ -27,7 +27,7 @@ internal sealed class Painter(RasterCache rasters, SKColor background)
         if (everything) _dirty.Add(screen);
         else MarkDifferences(before: _spare, after: _shown);
 
-        foreach (var area in _dirty.Areas) Repaint(canvas, area);
+        foreach (var area in _dirty.Areas) Repaint(canvas, area, erases);
         return _dirty.Bounds;
     }
 
@@ -56,10 +56,10 @@ internal sealed class Painter(RasterCache rasters, SKColor background)
         foreach (ref readonly var stamp in stamps) _dirty.Add(stamp.Bounds);
     }
 
-    private void Repaint(SKCanvas canvas, SKRectI area)
+    private void Repaint(SKCanvas canvas, SKRectI area, bool erases)
     {
         var untouched = canvas.Save();
-        if (!_shown.Covers(area)) Erase(canvas, area);
+        if (erases && !_shown.Covers(area)) Erase(canvas, area);
 
         Cutout? applied = null;
         var stamps = _shown.Stamps;

@@ -1,8 +1,5 @@
 namespace CatnapInn.Toolkit;
 
-/// <summary>Draws a painted view's texture into <paramref name="box"/>. The paint carries the view's alpha and greying.</summary>
-public delegate void PaintingMaterial(SKCanvas canvas, SKImage texture, SKRect box, SKPaint paint);
-
 /// <summary>A view's painting mode: the view is drawn into a texture on every frame, and the texture onto the stage.</summary>
 public sealed class Painting
 {
@@ -18,7 +15,7 @@ public sealed class Painting
     public Texture? Texture { get; private set; }
 
     /// <summary>Draws the texture in some special way, on every frame. Leaving painting mode clears it.</summary>
-    public PaintingMaterial? Material { get; set; }
+    public Material? Material { get; set; }
 
     internal Art? Art { get; private set; }
     internal SKRect Box => SKRect.Inflate(SKRect.Create(_view.Width, _view.Height), _margin, _margin);
@@ -64,10 +61,19 @@ public sealed class Painting
 
     private sealed record PaintedArt(Painting Painting, Texture Texture) : TextureArt(Texture)
     {
-        protected override void Draw(SKCanvas canvas, SKImage image, SKRect box, SKPaint paint)
+        public override void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
         {
-            if (Painting.Material is { } material) Listeners.Call(() => material(canvas, image, box, paint));
-            else base.Draw(canvas, image, box, paint);
+            if (Painting.Material is not { } material)
+            {
+                base.Draw(canvas, box, paint);
+                return;
+            }
+
+            // The texture is replaced whenever the view or the window changes size.
+            material.Properties.MainTexture = Texture;
+            canvas.SaveLayer(box, paint);
+            material.Draw(canvas, box);
+            canvas.Restore();
         }
     }
 }
