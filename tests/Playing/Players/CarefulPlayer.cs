@@ -12,6 +12,8 @@ public sealed class CarefulPlayer(TestGame game, int seed = 1) : Player(game, se
     /// <summary>What a talent that needs an awake cat is worth, in points of exploration.</summary>
     private const int TalentWorth = 4;
 
+    private const double ShareOfDaysAtWork = 0.6;
+
     /// <summary>Some guests can't bear anyone awake, so a few cats are left to sleep.</summary>
     private const int SleepersKept = 2;
 
@@ -51,11 +53,15 @@ public sealed class CarefulPlayer(TestGame game, int seed = 1) : Player(game, se
     private Cat? NextToAwaken()
     {
         var sleepers = Shop.hall.FindAll(cat => !cat.IsAwake);
-        if (sleepers.Count <= SleepersKept) return null;
+        return sleepers.Count > SleepersKept ? sleepers.Where(cat => !cat.Holds(TagKind.Tired)).MaxBy(WorthAwake) : null;
+    }
 
-        return sleepers.Where(cat => !cat.Holds(TagKind.Tired)).MaxBy(cat => cat.Holds(TagKind.Drowsy)
-            ? 0
-            : cat.GetBaseExplore() + TalentWorth * cat.tags.Count(tag => tag.config.needSoder != 0));
+    /// <summary>A cat that dozes off again gives one day's work, which is best once the progress bar is nearly full.</summary>
+    private double WorthAwake(Cat cat)
+    {
+        var daysLeft = (double)(Constants.ExploreGoal - Shop.explore) / Math.Max(Game.Day.progress, 1);
+        var daysAtWork = cat.Holds(TagKind.Drowsy) ? 1 : Math.Max(daysLeft * ShareOfDaysAtWork, 1);
+        return daysAtWork * (cat.GetBaseExplore() + TalentWorth * cat.tags.Count(tag => tag.config.needSoder != 0));
     }
 
     private Forecast ThinkItOver()

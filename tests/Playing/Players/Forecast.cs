@@ -51,7 +51,7 @@ internal sealed partial class Forecast
         var (guest, cats) = Stay(room);
         if (cats.Count == 0) return 0;
 
-        var earned = TotalService(cats);
+        var earned = TotalService(cats, growth: Situation.Lesson);
         foreach (var wish in guest.Wishes)
         {
             var isMet = IsMet(wish, guest, cats);

@@ -3,7 +3,11 @@ namespace CatnapInn.Playing;
 /// <summary>The careful player's own copy of what it has seen this morning.</summary>
 /// <param name="RentShortfall">What today must bring in for tonight's rent.</param>
 /// <param name="Losses">How many cats the run has lost so far.</param>
-internal sealed record Situation(List<SeenCat> Cats, List<SeenGuest> Guests, int RentShortfall, int Losses);
+internal sealed record Situation(List<SeenCat> Cats, List<SeenGuest> Guests, int RentShortfall, int Losses)
+{
+    /// <summary>The service that every cat gains from a mentor today.</summary>
+    public int Lesson { get; } = Cats.Sum(cat => cat.ValueOf(TagKind.Mentor));
+}
 
 /// <summary>The labels of a guest that the player has read. The pay isn't shown while the room is empty.</summary>
 internal sealed record SeenGuest(List<Rule> Wishes, List<Rule> InnerRules)
@@ -19,6 +23,10 @@ internal sealed class SeenCat(Cat cat)
         .DistinctBy(tag => tag.Kind)
         .ToDictionary(tag => tag.Kind, tag => tag.config);
 
+    // A card that shows "???" is taken for the middle of the range that its tag names.
+    private readonly int _baseService =
+        cat.FirstTag(TagKind.RandomService) is { } luck ? (int)luck.config.values.Average() : cat.GetBaseService();
+
     public Cat Cat => cat;
 
     public bool IsAwake { get; } = cat.IsAwake;
@@ -26,11 +34,9 @@ internal sealed class SeenCat(Cat cat)
     /// <summary>The row of the cat that guests take it for.</summary>
     public CatConfig Looks { get; } = cat.GetDisguiseConfig() ?? cat.config;
 
-    /// <summary>A card that shows "???" is taken for the middle of the range that its tag names.</summary>
-    public int BaseService { get; } =
-        cat.FirstTag(TagKind.RandomService) is { } luck ? (int)luck.config.values.Average() : cat.GetBaseService();
-
     public int Explore { get; } = cat.IsAwake ? cat.GetBaseExplore() : 0;
+
+    public int BaseService(int growth) => Is(TagKind.Steady) ? _baseService : _baseService + growth;
 
     /// <summary>Whether it has a tag of that kind which works in its present state.</summary>
     public bool Is(string kind) => _tags.ContainsKey(kind);
