@@ -42,6 +42,7 @@ public abstract class Player(TestGame game, int seed)
     protected void Send(Cat cat, CardAreaUI area)
     {
         Game.Drag(cat, area);
-        if (Game.AreaOf(cat) != area) throw new InvalidOperationException($"Cat {cat.configID} did not get into {area}.");
+        if (area.cardSlotUI.Cards is not [.., var last] || last.cat != cat)
+            throw new InvalidOperationException($"Cat {cat.configID} did not get to the end of {area}.");
     }
 }
