@@ -1,0 +1,190 @@
+using CatnapInn.Toolkit;
+using UIAutoBinding.CommonPkg;
+using UIAutoBinding.MainPkg;
+
+namespace CatnapInn.Bench;
+
+/// <summary>A walk through the game in one language, with a screenshot at each stop. This file has the stops reached by play.</summary>
+internal sealed partial class Tour(Album album, SystemLanguage language)
+{
+    private const int Seed = 2;
+    private const int MidGameDay = 10;
+
+    /// <summary>Long enough for any window or card to come to rest.</summary>
+    private const int RestMs = 900;
+
+    private TestGame _game = null!;
+
+    private TestHost Host => _game.Host;
+
+    private Shop Shop => _game.Shop;
+
+    public void Take()
+    {
+        Launcher();
+        InNewGame(Menu, FirstMorning, FirstDay, FirstEvening, Apothecary);
+        InNewGame(MidGame);
+        InNewGame(Crowd, CrowdedDay, Popups, Dialogs, HardEvening);
+        InNewGame(Stories, Endings);
+    }
+
+    private void InNewGame(params Action[] stops)
+    {
+        using (_game = new TestGame(Seed, language))
+        {
+            foreach (var stop in stops) stop();
+        }
+    }
+
+    private void Launcher()
+    {
+        using var host = new TestHost(Seed, AppContext.BaseDirectory, language: language);
+        host.App.Services.Set<IStore>(new UnansweredStore());
+        SDKSettingConfig.Load().platform = Platform.TapTapAndroid;
+        Boot.Start();
+        host.Wait(RestMs / 2);
+        album.Add(host, "launcher-login");
+
+        // Without a store to wait for, the launcher is the same but for its button.
+        ((Container)Stage.Root.Children.Single(view => view.ItemName == nameof(Loading))).GetChild("n74")!.Visible = false;
+        album.Add(host, "launcher");
+    }
+
+    private void Menu()
+    {
+        var menu = (UI_Main)_game.Screen<MainUI>()!.mainView;
+        Shoot("menu");
+        _game.Click(menu.n1);
+        Shoot("menu-quit");
+        _game.Answer(confirm: false);
+        _game.Click(menu.n2);
+        Shoot("menu-settings");
+        CloseSettings();
+    }
+
+    private void FirstMorning()
+    {
+        _game.StartRun();
+        Shoot("first-frame", afterMs: 0);
+        ReadToOptions();
+        Shoot("opening-story");
+        Tutorial("surface");
+    }
+
+    private void FirstDay()
+    {
+        Shoot("first-day");
+        _game.Buy();
+        Shoot("toast-no-coins");
+        _game.Click((View)_game.Hud.n7);
+        Shoot("confirm-empty-room");
+        _game.Answer(confirm: false);
+
+        var cat = Shop.hall[0];
+        Popup(cat, "first-popup");
+        _game.Lift(cat);
+        Host.Glide(TestGame.CentreOf((View)_game.Hud.n7));
+        Shoot("dragging", afterMs: 0);
+        _game.Carry(cat, _game.Room(0));
+        _game.Drop();
+    }
+
+    private void FirstEvening()
+    {
+        _game.Click((View)_game.Hud.n7);
+        Shoot("coin-flight", afterMs: 350);
+        Host.Until(() => _game.Screen<SettlementUI>() is not null);
+        Shoot("first-settlement");
+        _game.Continue();
+        _game.GetThroughMorning();
+    }
+
+    private void Apothecary()
+    {
+        Shop.coin.value += _game.Hall.cardSlotUI.cardStoreUI!.Stack[^1].catConfig.cost;
+        _game.Click(_game.Hall.cardSlotUI.cardStoreUI.mainView);
+        Shoot("new-cat");
+        Host.Click(Host.Pointer);
+        Host.Wait(RestMs);
+
+        _game.Settle();
+        _game.Continue();
+        Shoot("world-switch", afterMs: 400);
+        Host.Until(() => _game.Dialog is not null);
+        Shoot("rent-warning");
+        _game.Answer(confirm: true);
+        ReadToOptions();
+        Shoot("apothecary-story");
+        Tutorial("inner");
+        Shoot("first-day-inside");
+    }
+
+    private void MidGame()
+    {
+        _game.StartRun();
+        _game.GetThroughMorning();
+        var player = new CarefulPlayer(_game, Seed);
+        while (Shop.day.value < MidGameDay) player.PlayDay();
+        player.Arrange();
+        InBothWorlds(() => ShootWorld("mid-game"));
+    }
+
+    private void ReadToOptions()
+    {
+        Host.Until(() => _game.Dialogue is { TakesInput: true });
+        while (_game.Dialogue!.Options is []) _game.Click(((IDialogueLayout)_game.Dialogue.mainView).n13);
+    }
+
+    private void Tutorial(string name)
+    {
+        _game.Click(_game.Dialogue!.Options[0].mainView);
+        Host.Wait(RestMs);
+        while (_game.Screen<GuideUI>() is { } guide)
+        {
+            Shoot($"tutorial-{name}", afterMs: 0);
+            _game.Click(guide.mainView);
+            Host.Wait(RestMs);
+        }
+    }
+
+    private void Popup(Cat cat, string name)
+    {
+        _game.OpenPopup(cat);
+        ShootWorld(name);
+        _game.Click(_game.Popup!.Self);
+        Host.Wait(RestMs);
+    }
+
+    private void CloseSettings()
+    {
+        var settings = (SettingUI?)_game.Screen<SettingBiaoUI>() ?? _game.Screen<SettingLiUI>()!;
+        _game.Click(((ISettingLayout)settings.mainView).n10);
+        Host.Wait(RestMs);
+    }
+
+    private void InBothWorlds(Action stop)
+    {
+        stop();
+        _game.SwitchWorld();
+        stop();
+        _game.SwitchWorld();
+    }
+
+    private void ShootWorld(string name) => Shoot($"{name}-{(_game.Day.currentIsBiao ? "surface" : "inner")}");
+
+    private void Shoot(string name, int afterMs = RestMs)
+    {
+        Host.Wait(afterMs);
+        album.Add(Host, name);
+    }
+
+    /// <summary>A store whose player never gets round to logging in.</summary>
+    private sealed class UnansweredStore : IStore
+    {
+        public void Initialize(StoreOptions options) { }
+
+        public Task<StoreAccount?> GetCurrentAccountAsync() => System.Threading.Tasks.Task.FromResult<StoreAccount?>(null);
+
+        public Task<StoreAccount> LogInAsync(IReadOnlyList<string> scopes) => new TaskCompletionSource<StoreAccount>().Task;
+    }
+}
