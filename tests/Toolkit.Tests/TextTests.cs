@@ -69,6 +69,34 @@ public sealed class TextTests : StageTest
         Assert.Equal(2, field.ShownLength);
     }
 
+    [Fact]
+    public void A_paragraph_gap_follows_a_line_break_but_not_a_wrapped_line()
+    {
+        var field = ShowChild<TextField>(Narrow.Replace("}", """, "paragraphGap": 10 }"""));
+
+        field.Text = "一二三四五六\n七";
+
+        Assert.Equal(3 * 24 + 10, field.Height, tolerance: 1f);
+    }
+
+    [Fact]
+    public void Dark_letters_are_as_heavy_as_light_ones()
+    {
+        var field = ShowChild<TextField>(Narrow);
+        field.Text = "catnap";
+        var light = RedInk();
+
+        field.Color = new SKColor(255, 0, 0);
+
+        Assert.Equal(light, RedInk(), tolerance: light / 100);
+    }
+
+    private double RedInk()
+    {
+        using var screenshot = Host.Screenshot();
+        return screenshot.Pixels.Sum(pixel => pixel.Red);
+    }
+
     private int InkWidth()
     {
         using var screenshot = Host.Screenshot();

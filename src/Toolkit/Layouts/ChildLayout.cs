@@ -56,6 +56,7 @@ public sealed record ChildLayout
     public Align Align { get; init; }
     public VerticalAlign Valign { get; init; } = VerticalAlign.Middle;
     public float Leading { get; init; }
+    public float ParagraphGap { get; init; }
     public float Stroke { get; init; }
     public SKColor? StrokeColor { get; init; }
     public bool Wrap { get; init; }

@@ -52,8 +52,13 @@ internal sealed record TextArt(TextLayout Layout, int Length, SKColor Color, flo
             canvas.DrawText(blob, origin.X, origin.Y, outline);
         }
 
-        using var fill = Pens.Fill(Color);
-        canvas.DrawText(blob, origin.X, origin.Y, fill);
+        // Skia thins dark letters and thickens light ones, so all are drawn white and then dyed.
+        using var ink = SKColorFilter.CreateBlendMode(Color, SKBlendMode.SrcIn);
+        using var dye = new SKPaint { ColorFilter = ink };
+        using var white = Pens.Fill(SKColors.White);
+        canvas.SaveLayer(box, dye);
+        canvas.DrawText(blob, origin.X, origin.Y, white);
+        canvas.Restore();
     }
 }
 

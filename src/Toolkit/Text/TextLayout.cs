@@ -25,7 +25,7 @@ internal sealed class TextLayout
 
     public float FontSize { get; private set; }
     public float Width { get; private set; }
-    public float Height => _lines.Count == 0 ? 0 : _lines.Count * Pitch - Leading;
+    public float Height => _lines.Count == 0 ? 0 : _lines.Sum(GapAbove) + _lines.Count * Pitch - Leading;
 
     /// <summary>The blank above the first line and below the last one may lie outside the box.</summary>
     public bool Overflows =>
@@ -89,13 +89,18 @@ internal sealed class TextLayout
         Width = _lines.Count == 0 ? 0 : _lines.Max(line => line.Width) * fontSize;
     }
 
+    private float GapAbove(Line line) =>
+        line.Start > 0 && _letters[line.Start - 1].Character == '\n' ? _style.ParagraphGap * FontSize / _style.FontSize : 0;
+
     private float LeftOf(float width) => (_box.X - width) * _style.Align.Fraction();
 
     private IEnumerable<(Letter Letter, SKPoint At)> Place()
     {
-        foreach (var (row, line) in _lines.Index())
+        var y = Top + Baseline * FontSize - Pitch;
+        foreach (var line in _lines)
         {
-            var pen = new SKPoint(LeftOf(line.Width * FontSize), Top + row * Pitch + Baseline * FontSize);
+            y += Pitch + GapAbove(line);
+            var pen = new SKPoint(LeftOf(line.Width * FontSize), y);
             foreach (var letter in _letters[line.Start..line.End])
             {
                 yield return (letter, pen);
