@@ -21,8 +21,9 @@ public sealed partial class ExploreUI
         Morning.CountDownTags(shop);
         Morning.CleanUp(shop);
 
-        // A story keeps the rest waiting, but the date must not lag behind.
+        // A story keeps the rest waiting, but the date and the replacements must not lag behind.
         UpdateCoin();
+        GameEvents.Send(CustomEventType.RefreshRoom);
         await TellStoryOfTheDay();
         RefreshAll();
 

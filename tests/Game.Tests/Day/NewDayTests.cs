@@ -11,6 +11,7 @@ public sealed class NewDayTests : DayTest
         Assert.False(Inn.Hud.n3.Visible || Inn.Hud.n15.Visible || Inn.Hud.n18.Visible);
 
         Host.Wait(700);
+        Assert.Equal("1", ((IGuestRoomLayout)Inn.Room(0).mainView).n5.Title);
         Assert.Null(Inn.Dialogue);
         Host.Wait(200);
         Assert.Equal(StoryId.Opening, Inn.Dialogue?.storyConfig.ID);
