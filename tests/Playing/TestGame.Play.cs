@@ -100,6 +100,7 @@ public sealed partial class TestGame
         if (Screen<FindNewCatUI>() is not { } presentation) return null;
         Click(((UI_FindNewCat)presentation.mainView).bg);
         Host.Until(() => presentation.IsDisposed);
+        Host.Wait(SettleDownMs);
         return Shop.hall[^1];
     }
 

@@ -12,12 +12,14 @@ public sealed class CardStoreUI : UIComponent
     private const float FollowRate = 30;
     private const float StackStep = -4;
     private const int RaisedCards = 2;
+    private const long DoubleClickMs = 200;
 
     private readonly List<CardCatStoreUI> _stack = [];
     private UI_CardStore _uiCardStore = null!;
     private CardSlotUI _cardSlotUI = null!;
     private float _minX;
     private bool _isBiao;
+    private bool _ignoresTaps;
 
     /// <summary>The cards still for sale, the top one last.</summary>
     public IReadOnlyList<CardCatStoreUI> Stack => _stack;
@@ -75,7 +77,7 @@ public sealed class CardStoreUI : UIComponent
 
     private async CTask Buy()
     {
-        if (_stack is not [.., { catConfig: var row }]) return;
+        if (_ignoresTaps || _stack is not [.., { catConfig: var row }]) return;
         var shop = ExploreUI.Instance.shop;
         if (shop.coin.value < row.cost)
         {
@@ -90,9 +92,19 @@ public sealed class CardStoreUI : UIComponent
         if (cat.configID == CatId.Apothecary) shop.markNo4 = PlotMark.Reached;
         GameEvents.SendFlag(CustomEventType.SyncStore, !_isBiao);
 
-        await UIManager.Instance.LoadingAndOpen<FindNewCatUI>(
+        var presentation = await UIManager.Instance.LoadingAndOpen<FindNewCatUI>(
             isFromPool: true, UILayer.Top, BgType.TransparencyBg, WindAniType.Fade, cat);
         if (_stack.Count == 0) GameEvents.Send(CustomEventType.UpdateBottomScrollWidth);
+        if (presentation is not null) await SitOutDoubleClickOn(presentation);
+    }
+
+    /// <summary>The pointer still rests on the stack, so a double click that puts one cat away would buy the next.</summary>
+    private async CTask SitOutDoubleClickOn(FindNewCatUI presentation)
+    {
+        await presentation.Closed();
+        _ignoresTaps = true;
+        await Wait(DoubleClickMs);
+        _ignoresTaps = false;
     }
 
     /// <summary>The payload names the world whose stack has yet to lose the card that was sold.</summary>
