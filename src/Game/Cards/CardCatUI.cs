@@ -33,8 +33,8 @@ public abstract class CardCatUI : UIComponent, ICardUI
 
     protected abstract bool IsBiao { get; }
 
-    /// <summary>The frames by a tag's card colour: plain, tired, mad, dying.</summary>
-    protected abstract string[] Frames { get; }
+    /// <summary>The frames by a tag's card colour.</summary>
+    protected abstract IReadOnlyList<string> Frames { get; }
 
     public Container GetMainView() => mainView;
 
@@ -163,7 +163,7 @@ public sealed class CardCatBiaoUI : CardCatUI
 {
     protected override bool IsBiao => true;
 
-    protected override string[] Frames { get; } = ["表_卡牌_底框", "表_卡牌_底框疲惫", "表_卡牌_底框精神错乱", "表_卡牌_底框濒死"];
+    protected override IReadOnlyList<string> Frames => CommonPictures.CatFrames;
 
     protected override CTask InitUI()
     {
@@ -199,7 +199,7 @@ public sealed class CardCatLiUI : CardCatUI
 {
     protected override bool IsBiao => false;
 
-    protected override string[] Frames { get; } = ["里_卡牌_纯底框", "里_卡牌_纯底框疲惫", "里_卡牌_纯底框错乱", "里_卡牌_纯底框濒死"];
+    protected override IReadOnlyList<string> Frames => CommonPictures.PersonFrames;
 
     protected override void ShowStat(TextField field) => field.Text = Invariant($"{cat.GetExplore()}");
 }

@@ -47,7 +47,7 @@ public abstract class CardTipsUI : UIComponent
     {
         _uiCardTips.n2.Show(Packages.Items, CatLook.Portrait(_cat, IsBiao));
         _uiCardTips.n3.Text = CatLook.Name(_cat);
-        _uiCardTips.n8.Show(Packages.Common, _cat.config.gender == 1 ? "卡牌详情男" : "卡牌详情女");
+        _uiCardTips.n8.Show(Packages.Common, _cat.config.gender == 1 ? CommonPictures.Male : CommonPictures.Female);
     }
 
     private void ShowStats()

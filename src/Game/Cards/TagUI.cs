@@ -4,12 +4,9 @@ namespace CatnapInn;
 [ResBinding(assetBundle = Packages.Common, resource = "Tag")]
 public sealed class TagUI : UIComponent
 {
-    // By a tag row's colour, which counts from 1.
-    private static readonly string[] Frames = ["卡牌黑词条", "卡牌红词条", "卡牌蓝词条", "卡牌紫词条", "卡牌金词条", "卡牌彩词条"];
-
     public static void Fill(UI_Tag label, TagConfig row)
     {
-        if (Frames.ElementAtOrDefault(row.color - 1) is { } frame) label.n0.Show(Packages.Common, frame);
+        if (CommonPictures.TagFrames.ElementAtOrDefault(row.color - 1) is { } frame) label.n0.Show(Packages.Common, frame);
         label.n1.Text = row.name;
     }
 

@@ -18,7 +18,7 @@ public sealed class TagInSettlementUI : UIComponent
         var label = await CreateChild<TagUI>(cat, tag);
         mainView.AddChild(label.mainView);
         label.mainView.Position = TagPosition;
-        _uiTagInSettlement.n0.Show(Packages.Explore, tag.isNew ? "结算_加" : "结算_减");
+        _uiTagInSettlement.n0.Show(Packages.Explore, tag.isNew ? ExplorePictures.TagGained : ExplorePictures.TagLost);
     }
 
     protected override void OnAwake() => _uiTagInSettlement = (UI_TagInSettlement)mainView;

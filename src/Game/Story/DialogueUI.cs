@@ -66,7 +66,7 @@ public abstract class DialogueUI : UIComponent
     {
         _uiDialogue = (IDialogueLayout)mainView;
         var worldButton = _uiDialogue.n10;
-        var twinkle = UiPackage.CreateView(Packages.Explore, "MovieClip2")!;
+        var twinkle = UiPackage.CreateView(Packages.Explore, ExploreClips.Twinkle)!;
         twinkle.Position = TwinklePosition;
         worldButton.AddChild(twinkle);
         OnClick(worldButton, AskForOtherWorld);

@@ -3,7 +3,8 @@ namespace CatnapInn.ContentBuild;
 /// <summary>The checks that look across files, once all are read.</summary>
 public static class ContentChecks
 {
-    public static IReadOnlyList<Action<ContentSet>> All { get; } = [LayoutCheck.Run, AudioTableCheck.Run, GameTables];
+    public static IReadOnlyList<Action<ContentSet>> All { get; } =
+        [LayoutCheck.Run, AudioTableCheck.Run, NamedItemCheck.Run, GameTables];
 
     /// <summary>What the game's rules and screens demand of the tables.</summary>
     public static void GameTables(ContentSet content)

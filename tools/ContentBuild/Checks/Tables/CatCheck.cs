@@ -9,7 +9,7 @@ public sealed class CatCheck(ContentSet content) : TableCheck<CatConfig>(content
 
     protected override void CheckRow(CatConfig cat)
     {
-        DemandPictures(cat, Items, cat.icon1, cat.icon2, cat.icon3);
+        DemandPictures(cat, Packages.Items, cat.icon1, cat.icon2, cat.icon3);
         DemandRows<StoryConfig>(cat, cat.storyID);
         DemandRows<TagConfig>(cat, [.. cat.tags, .. cat.crazyType]);
         Demand(cat, cat is { energy: >= 1 and <= Pips, sanity: >= 1 and <= Pips }, $"energy and sanity must be 1 to {Pips}.");

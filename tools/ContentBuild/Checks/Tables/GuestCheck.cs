@@ -11,7 +11,7 @@ public sealed class GuestCheck(ContentSet content) : TableCheck<GuestConfig>(con
 
     protected override void CheckRow(GuestConfig guest)
     {
-        DemandPictures(guest, Items, guest.icon, guest.underIcon);
+        DemandPictures(guest, Packages.Items, guest.icon, guest.underIcon);
         DemandRows<RuleConfig>(guest, [.. guest.rule, .. guest.underRuie]);
         Demand(guest, guest.payAbility is [var lowest, var highest] && lowest <= highest, "payAbility is [lowest, highest].");
         Demand(guest, guest is { rule1CountPorb: not [], rule2CountPorb: not [] }, "both lists of weights need an entry.");

@@ -23,7 +23,7 @@ public sealed class StoryCheck(ContentSet content) : TableCheck<StoryConfig>(con
 
     protected override void CheckRow(StoryConfig scene)
     {
-        if (scene.icon != "") DemandPictures(scene, Items, scene.icon);
+        if (scene.icon != "") DemandPictures(scene, Packages.Items, scene.icon);
         DemandRows<StoryOptionConfig>(scene, scene.options);
         DemandRows<StoryConfig>(scene, scene.nextIDs.Where(id => id != TheEnd));
         Demand(scene, scene.storyWorld is Surface or Inner, $"storyWorld must be {Surface} or {Inner}.");

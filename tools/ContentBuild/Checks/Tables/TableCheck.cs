@@ -5,8 +5,6 @@ namespace CatnapInn.ContentBuild;
 /// <summary>What the game's code takes for granted about the rows of one table.</summary>
 public abstract class TableCheck<TRow>(ContentSet content) where TRow : class, IConfig
 {
-    protected const string Items = "ItemPkg";
-
     protected IReadOnlyList<TRow> Rows { get; } = content.Tables.Rows<TRow>();
 
     /// <summary>The rows that the code asks for by id.</summary>

@@ -3,8 +3,6 @@ namespace CatnapInn.ContentBuild;
 /// <summary>Every kind of tag has a row, with the numbers that its effect reads.</summary>
 public sealed class TagCheck(ContentSet content) : TableCheck<TagConfig>(content)
 {
-    private const string Badges = "CommonPkg";
-
     private static readonly string[] Kinds = [.. ConstantsOf<string>(typeof(TagKind))];
 
     private static readonly string[] Flavours =
@@ -29,7 +27,7 @@ public sealed class TagCheck(ContentSet content) : TableCheck<TagConfig>(content
         var kind = tag.scriptName;
         Demand(tag, Kinds.Contains(kind), $"there is no kind of tag \"{kind}\".");
         if (HandedOut.TryGetValue(tag.ID, out var expected)) Demand(tag, kind == expected, $"it must be a \"{expected}\".");
-        if (tag.icon != "") DemandPictures(tag, Badges, tag.icon);
+        if (tag.icon != "") DemandPictures(tag, Packages.Common, tag.icon);
 
         Demand(tag, tag.values.Length >= ValuesRead(kind), $"a \"{kind}\" reads {ValuesRead(kind)} of its values.");
         if (kind is TagKind.FindsCoins or TagKind.RandomService && tag.values is [var lowest, var highest, ..])

@@ -1,4 +1,4 @@
-namespace CatnapInn;
+namespace CatnapInn.Model;
 
 /// <summary>The rows of the audio table that the code plays.</summary>
 public static class Sound

@@ -1,4 +1,4 @@
-namespace CatnapInn;
+namespace CatnapInn.Model;
 
 /// <summary>The names of the UI packages.</summary>
 public static class Packages
