@@ -109,9 +109,11 @@ internal sealed partial class Tour
 
     private void HardEvening()
     {
+        // The staged rules would leave hardly anyone to report on.
+        foreach (var room in Shop.rooms) room.guest!.rulesLi.Clear();
         Shop.hall[0].isDie = true;
         _game.Settle();
-        Shoot("settlement-with-losses");
+        Shoot("settlement-with-losses", afterMs: 2 * RestMs);
         var list = ((UI_Settlement)_game.Screen<SettlementUI>()!.mainView).n24;
         Host.Wheel(TestGame.CentreOf(list), -Shop.hall.Count);
         Shoot("settlement-scrolled");

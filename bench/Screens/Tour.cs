@@ -40,7 +40,8 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
     {
         using var host = new TestHost(Seed, AppContext.BaseDirectory, language: language);
         host.App.Services.Set<IStore>(new UnansweredStore());
-        SDKSettingConfig.Load().platform = Platform.TapTapAndroid;
+        var settings = JsonHelper.ToJson(new SDKSettingConfig { platform = Platform.TapTapAndroid });
+        BuiltIn.Override(SDKSettingConfig.AssetPath, new TextAsset(SDKSettingConfig.AssetPath, settings));
         Boot.Start();
         host.Wait(RestMs / 2);
         album.Add(host, "launcher-login");

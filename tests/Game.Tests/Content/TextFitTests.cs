@@ -1,0 +1,143 @@
+namespace CatnapInn.Tests;
+
+public sealed class ChineseTextFitTests() : TextFitTests(SystemLanguage.ChineseSimplified);
+
+public sealed class EnglishTextFitTests() : TextFitTests(SystemLanguage.English);
+
+/// <summary>Puts every text of the tables into the view that shows it, where it must fit at a size that can be read.</summary>
+public abstract class TextFitTests(SystemLanguage language) : IDisposable
+{
+    /// <summary>Texts are written for 19 or more. The rest is left for installed fonts with wider letters.</summary>
+    private const float SmallestReadableSize = 15;
+
+    private readonly TestGame _game = TestGame.OnFirstDay(language: language);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_page_title_and_option_of_every_story_fits()
+    {
+        Assert.All(Rows<StoryConfig>(), story =>
+        {
+            _game.Day.TellStory(story.ID).Forget();
+            _game.Host.Until(() => _game.Dialogue is { TakesInput: true });
+            var dialogue = _game.Dialogue!;
+            foreach (var (index, page) in story.des.Split("[pageturn]").Index())
+            {
+                if (index > 0) Tap();
+                Tap();
+                AssertFits(dialogue.mainView, story.title, page);
+            }
+
+            AssertFits(dialogue.mainView, story.options.Select(id => ConfigComponent.Instance.Require<StoryOptionConfig>(id).name));
+            dialogue.Close();
+            _game.Host.Until(() => dialogue.IsDisposed);
+        });
+
+        void Tap() => _game.Host.Click(TestGame.CentreOf(Stage.Root));
+    }
+
+    [Fact]
+    public void Every_ending_fits() => Assert.All(Rows<EndingConfig>(), row =>
+        AssertFits(row.ID == EndingId.Escape ? ViewOf<EndingSuccessUI>(row.ID) : ViewOf<EndingFailureUI>(row.ID), row.des));
+
+    [Fact]
+    public void Every_rule_fits_its_label() => Assert.All(Rows<RuleConfig>(), row =>
+    {
+        var label = Create<NeedLabelUI>();
+        label.InitUI(_game.Shop.rooms[0].guest!, new Rule(row.ID), index: 0);
+        AssertFits(label.mainView, StringHelper.Format(row.des, row.values));
+    });
+
+    [Fact]
+    public void Every_tag_fits_its_place_in_a_popup() => Assert.All(Rows<TagConfig>(), row =>
+    {
+        var detail = Create<TagDetailUI>();
+        detail.InitUI(_game.Shop.hall[0], new Tag(row.ID, isNew: false)).Forget();
+        AssertFits(detail.mainView, row.name);
+    });
+
+    [Fact]
+    public void The_popup_of_every_cat_with_all_that_can_befall_it_fits_on_the_screen() => Assert.All(Rows<CatConfig>(), row =>
+    {
+        var cat = new Cat(row.ID);
+        foreach (var id in row.crazyType.Concat([TagId.Awake, TagId.Ill, TagId.Dying, TagId.Tired, TagId.Key]))
+            cat.AddTag(new Tag(id, isNew: true));
+        _game.Shop.markNo4 = PlotMark.Told;
+
+        var popup = ViewOf<CardTipsBiaoUI>(cat);
+        popup.EnsureBounds();
+
+        AssertFits(popup, cat.tags.Select(tag => tag.config.name));
+        Assert.InRange(popup.Height, popup.AuthoredSize.Y + 1, Stage.Root.Height);
+    });
+
+    [Fact]
+    public void Every_cats_name_fits_also_on_its_double() => Assert.All(Rows<CatConfig>(), row =>
+    {
+        var actor = new Cat(CatId.Apothecary) { inDisguise = true, disguiseID = row.ID };
+        var name = row.name + "(假)";
+        AssertFits(ViewOf<CardCatBiaoUI>(actor, CardCatUI.StillPicture), name);
+        AssertFits(ViewOf<CardCatLiUI>(actor, CardCatUI.StillPicture), name);
+        AssertFits(ViewOf<CardTipsBiaoUI>(actor), name);
+
+        var tile = Create<DisguiseBiaoItemUI>();
+        tile.InitUI(new Cat(row.ID), _ => { });
+        AssertFits(tile.mainView, row.name);
+    });
+
+    [Fact]
+    public void Both_names_of_every_guest_fit() => Assert.All(Rows<GuestConfig>(), row =>
+    {
+        AssertFits(ViewOf<CardGuestBiaoUI>(new Guest(row.ID)), row.name);
+        AssertFits(ViewOf<CardGuestLiUI>(new Guest(row.ID)), row.underName);
+    });
+
+    [Fact]
+    public void Every_caption_fits_wherever_it_is_used()
+    {
+        var everyComponent = new Container();
+        foreach (var package in (string[])[Packages.Main, Packages.Explore, Packages.Common])
+        {
+            foreach (var component in UiPackage.Find(package)!.Layout.Components)
+                everyComponent.AddChild(UiPackage.CreateView(package, component.ItemName)!);
+        }
+
+        ViewTextHelper.SetLanguage(everyComponent);
+
+        AssertFits(everyComponent, Rows<LanguageConfig>().Select(row => LanguageHelper.GetLanguage(row.ID)));
+    }
+
+    private static List<T> Rows<T>() where T : class, IConfig => [.. ConfigComponent.Instance.GetAll<T>()];
+
+    /// <summary>The view shows these texts, and none of its texts is cut off or has shrunk too far.</summary>
+    private static void AssertFits(View view, params IEnumerable<string> texts)
+    {
+        var fields = FieldsOf(view).ToList();
+        Assert.Empty(texts.Except(fields.Select(field => field.Text)));
+        Assert.Empty(
+            from field in fields
+            where field.IsClipped || field.ShownFontSize < SmallestReadableSize
+            select $"{field.ShownFontSize}: {field.Text}");
+    }
+
+    private static IEnumerable<TextField> FieldsOf(View view) => view switch
+    {
+        TextField field => [field],
+        Container container => container.Children.SelectMany(FieldsOf),
+        _ => [],
+    };
+
+    private Container ViewOf<T>(params object[] arguments) where T : UIComponent, new() => Create<T>(arguments).mainView;
+
+    private T Create<T>(params object[] arguments) where T : UIComponent, new()
+    {
+        T? screen = null;
+        Load().Forget();
+        _game.Host.Until(() => screen is not null);
+        return screen!;
+
+        async CTask Load() =>
+            screen = await UIManager.Instance.CreateGComponent<T>(_game.Day, isAddToRoot: false, isFromPool: false, arguments);
+    }
+}
