@@ -37,6 +37,7 @@ public sealed partial class TestGame
     private static List<SoundSource> SourcesPlaying(int sound)
     {
         var clip = ConfigComponent.Instance.Require<AudioConfig>(sound).clipName;
-        return [.. Define.effect.Owner.AllInChildren<SoundSource>().Where(source => source.IsPlaying && source.Clip?.Name == clip)];
+        var sources = Define.effect.Owner.AllInChildren<SoundSource>();
+        return [.. sources.Where(source => source.IsPlaying && source.Clip?.Name == clip)];
     }
 }

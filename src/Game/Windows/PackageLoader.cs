@@ -1,6 +1,6 @@
 namespace CatnapInn;
 
-/// <summary>Loads the bundle of a UI package on first use and registers it, with the packages it draws on, in the toolkit.</summary>
+/// <summary>Loads a UI package on first use and registers it, with the packages it draws on, in the toolkit.</summary>
 internal sealed class PackageLoader
 {
     private readonly HashSet<string> _registered = [];

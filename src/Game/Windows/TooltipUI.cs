@@ -1,6 +1,6 @@
 namespace CatnapInn;
 
-/// <summary>A confirm dialog with one or two buttons. Only one shows at a time, of either world; others wait their turn.</summary>
+/// <summary>A confirm dialog with one or two buttons. One shows at a time, of either world; others wait their turn.</summary>
 public abstract class TooltipUI : UIComponent
 {
     private const string DefaultSubmit = "确认";

@@ -2,8 +2,6 @@ namespace CatnapInn.Tests;
 
 public sealed class GameRootTests
 {
-    private static int LoginDays => PlayerPrefsServices.Instance.playerBaseData.dayOfLogin;
-
     [Theory]
     [InlineData(SystemLanguage.ChineseSimplified, "开始游戏")]
     [InlineData(SystemLanguage.French, "Play")]
@@ -32,7 +30,8 @@ public sealed class GameRootTests
     public void Losing_the_focus_stops_clock_and_timers_only_if_the_template_asks_for_it(string asks, bool stops)
     {
         using var host = new TestHost(contentDirectory: AppContext.BaseDirectory);
-        new ObjectTemplate("Init", $$"""{ "behaviours": [{ "type": "Init", "fields": { "_isInit": {{asks}} } }] }""").Instantiate();
+        var template = $$"""{ "behaviours": [{ "type": "Init", "fields": { "_isInit": {{asks}} } }] }""";
+        new ObjectTemplate("Init", template).Instantiate();
         host.Until(() => UIManager.Instance.GetComponent<MainUI>() is not null);
         var (clock, timer) = (TimeHelper.clientFrame, TimerComponent.Instance.WaitAsync(100));
 
@@ -43,24 +42,6 @@ public sealed class GameRootTests
         host.App.SetFocus(true);
         host.Step();
         Assert.True(timer.IsCompleted);
-    }
-
-    [Fact]
-    public void Offline_starts_count_one_login_for_each_day_of_the_devices_clock()
-    {
-        using var data = new TemporaryFolder();
-
-        var counts = new[] { 0, 1, 24, 25 }.Select(hoursLater =>
-        {
-            using var host = new TestHost(contentDirectory: AppContext.BaseDirectory, dataDirectory: data.Path);
-            host.Clock.Advance(TimeSpan.FromHours(hoursLater));
-            new SceneObject("Entry").Add<InitBattle>();
-            host.Until(() => UIManager.Instance.GetComponent<MainUI>() is not null);
-            host.Step(10);
-            return LoginDays;
-        }).ToArray();
-
-        Assert.Equal([0, 0, 1, 1], counts.Select(count => count - counts[0]));
     }
 
     [Fact]

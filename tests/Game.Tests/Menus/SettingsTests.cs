@@ -38,7 +38,8 @@ public sealed class SettingsTests : WindowTest
     public void Opened_from_the_menu_both_buttons_and_the_backdrop_only_close_it()
     {
         var menu = Game.Screen<MainUI>();
-        Func<ISettingLayout, Vector2>[] ways = [open => TestGame.CentreOf(open.n9), open => TestGame.CentreOf(open.n10), _ => Outside];
+        Func<ISettingLayout, Vector2>[] ways =
+            [open => TestGame.CentreOf(open.n9), open => TestGame.CentreOf(open.n10), _ => Outside];
 
         foreach (var way in ways)
         {
