@@ -23,10 +23,9 @@ public sealed class MainMenuTests : WindowTest
     [Fact]
     public void A_double_click_starts_one_run()
     {
-        // Both clicks arrive before the day screen has loaded.
-        var start = TestGame.CentreOf(Menu.n0);
-        foreach (var action in new[] { PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up })
-            Host.App.Post(new PointerEvent(action, start, 0));
+        // The pointer can't be back within the few frames that the day screen takes to load here.
+        Game.Click(Menu.n0);
+        Menu.n0.PerformClick();
 
         Host.Until(() => Game.IsInRun);
         Game.GetThroughMorning();

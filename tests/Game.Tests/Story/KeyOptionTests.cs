@@ -12,8 +12,9 @@ public sealed class KeyOptionTests : StoryTest
         EventManager.Instance.AddEventListener(CustomEventType.AsyncSave, _ => chosen++);
         var option = Offer(StoryOptionType.GiveKey);
 
+        // The button slides away from under the pointer, so the second click is sent straight to it.
         Host.Click(option);
-        Game.Click(Game.Dialogue!.Options[0].mainView);
+        ((UI_DialogueBiaoItem)Game.Dialogue!.Options[0].mainView).n0.PerformClick();
 
         Assert.Equal((1, 1), (chosen, given));
         Assert.True(Assert.Single(Assert.Single(Carriers).GetTag(TagKind.Key)).isNew);
