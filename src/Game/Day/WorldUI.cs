@@ -88,10 +88,11 @@ public abstract class WorldUI : UIComponent
 
     public void RefreshCoin()
     {
-        var shop = Day.shop;
+        // A new run is still on day 0 while its screen is built.
+        var (shop, day) = (Day.shop, Math.Max(Day.shop.day.value, 1));
         _uiExplore.n4.n1.Text = Invariant($"{shop.coin.value}");
-        _uiExplore.n4.n2.Text = RentNotice(shop.day.value);
-        _uiExplore.n7.n1.Text = Invariant($"第{shop.day.value}天");
+        _uiExplore.n4.n2.Text = RentNotice(day);
+        _uiExplore.n7.n1.Text = Invariant($"第{day}天");
         _uiExplore.n15.Text = Invariant($"{shop.wakeUpMedicine.value}");
         _uiExplore.n3.Visible = MedicineIcon.Visible = _uiExplore.n15.Visible = shop.markNo4 >= PlotMark.Told;
     }

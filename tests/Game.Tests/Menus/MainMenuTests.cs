@@ -15,7 +15,7 @@ public sealed class MainMenuTests : WindowTest
         Assert.Equal(0, Game.TimesHeard(Sound.Click, Game.StartRun));
 
         Assert.Same(Game.Shop, PlayerComponent.Instance.currentShop);
-        Assert.Equal(1, Game.Shop.day.value);
+        Assert.Equal((1, "第1天"), (Game.Shop.day.value, Game.Hud.n7.n1.Text));
         Assert.Equal(0, Game.VolumeOf(Sound.MenuMusic));
         Assert.True(Game.VolumeOf(Sound.SurfaceMusic) > 0);
     }
