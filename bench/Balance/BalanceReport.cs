@@ -29,19 +29,20 @@ internal sealed class BalanceReport(List<RunRecord> careful, List<RunRecord> car
 
     public void Print()
     {
-        PrintRuns("Careful", careful);
-        PrintRuns("Careless", careless);
+        PrintRuns("Careful player", careful);
+        PrintRuns("Careless player", careless);
         Console.WriteLine($"{"Targets",-44}{"measured",9}{"wanted",14}");
         foreach (var target in Targets)
         {
             var wanted = Invariant($"{target.Least} to {target.Most}");
-            Console.WriteLine(Invariant($"  {target.Name,-42}{target.Value,9:0.#}{wanted,14}  {(target.IsMet ? "ok" : "MISSED")}"));
+            var verdict = target.IsMet ? "ok" : "MISSED";
+            Console.WriteLine(Invariant($"  {target.Name,-42}{target.Value,9:0.#}{wanted,14}  {verdict}"));
         }
     }
 
-    private static void PrintRuns(string player, List<RunRecord> runs)
+    private static void PrintRuns(string title, List<RunRecord> runs)
     {
-        Console.WriteLine($"{$"{player} player",-20}{"runs",6}{"share",8}{"days: least",14}{"median",8}{"most",6}{"cats",7}{"lost",6}");
+        Console.WriteLine($"{title,-20}{"runs",6}{"share",8}{"days: least",14}{"median",8}{"most",6}{"cats",7}{"lost",6}");
         foreach (var (id, name) in Endings)
         {
             var ended = runs.FindAll(run => run.Ending == id);

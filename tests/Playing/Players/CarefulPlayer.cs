@@ -69,8 +69,8 @@ public sealed class CarefulPlayer(TestGame game, int seed = 1) : Player(game, se
         var guests = ReadGuests();
         FindAStandIn(guests);
         var rentShortfall = DayTable.For(Shop.day.value).cost - Shop.coin.value;
-        var situation = new Situation([.. Shop.hall.Select(cat => new SeenCat(cat))], guests, rentShortfall, Shop.missingCatsCount);
-        return Planner.Search(situation, Whim);
+        var cats = Shop.hall.ConvertAll(cat => new SeenCat(cat));
+        return Planner.Search(new Situation(cats, guests, rentShortfall, Shop.missingCatsCount), Whim);
     }
 
     /// <summary>Each world shows only its own rules, so reading them all takes a switch.</summary>

@@ -30,7 +30,8 @@ public sealed class CarelessPlayer(TestGame game, int seed = 1) : Player(game, s
         if (cat.Holds(TagKind.Fearful)) yield break;
         if (Shop.crushRoom.Count < Constants.loungeMaxNum) yield return Game.Lounge;
         if (cat.Holds(TagKind.Tired)) yield break;
-        foreach (var view in Game.World.guestRoomUIs.Where(view => view.room.cats.Count < Constants.roomMaxNum)) yield return view;
+        foreach (var view in Game.World.guestRoomUIs.Where(view => view.room.cats.Count < Constants.roomMaxNum))
+            yield return view;
     }
 
     private bool Fancies(double chance) => Whim.NextDouble() < chance;
