@@ -10,18 +10,21 @@ internal sealed class HandlerTable
 
     private static readonly ProcessWide<Dictionary<Type, HandlerTable>> Known = new(() => []);
 
-    private readonly Dictionary<CustomMethodType, Handler[]> _byKind;
+    private readonly CustomMethod[] _allCustomMethod;
+    private readonly Dictionary<CustomMethodType, Handler[]> _update;
 
     private HandlerTable(Type type)
     {
         var handlers = Discover(type).ToArray();
-        Markers = [.. handlers.Select(handler => handler.Marker)];
-        _byKind = handlers.GroupBy(handler => handler.Marker.CustomMethodType).ToDictionary(g => g.Key, g => g.ToArray());
+        _allCustomMethod = [.. handlers.Select(handler => handler.Marker)];
+        _update = handlers
+            .GroupBy(handler => handler.Marker.CustomMethodType)
+            .ToDictionary(kind => kind.Key, kind => kind.ToArray());
     }
 
-    public CustomMethod[] Markers { get; }
+    public IReadOnlyList<CustomMethod> Markers => _allCustomMethod;
 
-    public Handler[] this[CustomMethodType kind] => _byKind.GetValueOrDefault(kind) ?? [];
+    public Handler[] this[CustomMethodType kind] => _update.GetValueOrDefault(kind) ?? [];
 
     public static HandlerTable Of(Type type) =>
         Known.Value.TryGetValue(type, out var table) ? table : Known.Value[type] = new HandlerTable(type);

@@ -6,22 +6,23 @@ namespace CatnapInn.Core;
 public sealed class TypeSystem(Entity entity) : IDisposable
 {
     private readonly HandlerTable _handlers = HandlerTable.Of(entity.GetType());
+    private Entity? _entity = entity;
 
-    public Entity? Entity { get; private set; } = entity;
+    public Entity? Entity => _entity;
 
     public IReadOnlyList<CustomMethod> AllCustomMethod => _handlers.Markers;
 
     public IReadOnlyList<MethodInfo> GetLis(CustomMethodType kind) =>
-        Entity is null ? [] : [.. _handlers[kind].Select(handler => handler.Method)];
+        _entity is null ? [] : [.. _handlers[kind].Select(handler => handler.Method)];
 
     /// <summary>Runs every handler of the kind whose parameters fit the data.</summary>
     public void Dispatch(CustomMethodType kind, object?[]? data = null)
     {
-        if (Entity is not { } target) return;
+        if (_entity is not { } target) return;
 
         foreach (var handler in _handlers[kind])
         {
-            if (target.IsDisposed && kind is CustomMethodType.Update or CustomMethodType.LateUpdate) return;
+            if (target.IsDisposed && kind is (CustomMethodType.Update or CustomMethodType.LateUpdate)) return;
             if (!IsParamMatch(handler.Parameters, data)) continue;
 
             try
@@ -42,7 +43,7 @@ public sealed class TypeSystem(Entity entity) : IDisposable
     /// </summary>
     public static bool IsParamMatch(MethodInfo method, object?[]? data) => IsParamMatch(method.GetParameters(), data);
 
-    public void Dispose() => Entity = null;
+    public void Dispose() => _entity = null;
 
     private static bool IsParamMatch(ParameterInfo[] parameters, ReadOnlySpan<object?> data)
     {

@@ -23,8 +23,6 @@ public abstract class CTaskBase : INotifyCompletion
 
     private protected CTaskBase() { }
 
-    public AwaiterStatus Status => _awaiterStatus;
-
     public bool IsCompleted => _awaiterStatus != AwaiterStatus.Pending;
 
     internal bool IsPooled { get; set; }
@@ -40,6 +38,7 @@ public abstract class CTaskBase : INotifyCompletion
     /// <summary>Lets the task run on without an awaiter. A failure is reported as unhandled.</summary>
     public void Forget()
     {
+        // A task that has finished already needs no callback to be allocated.
         if (IsCompleted) ReportOutcome();
         else OnCompleted(ReportOutcome);
     }

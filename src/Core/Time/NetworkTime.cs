@@ -48,7 +48,7 @@ internal static class NetworkTime
     private static long ReadSeconds(string text)
     {
         var seconds = long.Parse(text, CultureInfo.InvariantCulture);
-        return seconds >= 1 ? checked(seconds * 1000) : seconds;
+        return seconds >= 1 ? checked(seconds * TimeSpan.MillisecondsPerSecond) : seconds;
     }
 
     private sealed record PDDTimestampData(long server_time);

@@ -20,7 +20,7 @@ public sealed class TimerComponent : Entity
     {
         // Something is left over only when a callback threw in the last update.
         FireCollected();
-        CollectDueTimes();
+        DueTimes.Collect(_timeID, _timeOutTime, ref _minTime);
         FireCollected();
     }
 
@@ -91,24 +91,6 @@ public sealed class TimerComponent : Entity
 
     private TimerEntity CreateTimer(TimerType type, long interval, object? last, int count, object? earlier) =>
         AddChild<TimerEntity, TimerType, long, object?, int, object?>(type, interval, last, count, earlier, isFromPool: true);
-
-    private void CollectDueTimes()
-    {
-        if (_timeID.Count == 0) return;
-
-        var now = TimeHelper.ClientNow();
-        if (now < _minTime) return;
-
-        foreach (var dueTime in _timeID.Keys)
-        {
-            if (dueTime > now)
-            {
-                _minTime = dueTime;
-                return;
-            }
-            _timeOutTime.Enqueue(dueTime);
-        }
-    }
 
     // Each id is unfiled before it fires, so a callback that throws or files new timers can neither repeat nor lose one.
     private void FireCollected()

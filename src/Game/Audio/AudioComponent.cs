@@ -7,7 +7,9 @@ namespace CatnapInn;
 public sealed class AudioComponent : Entity
 {
     private const int EffectSlots = 20;
-    private const float Half = 0.5f;
+
+    /// <summary>The share of its stored volume at which most sound is heard.</summary>
+    private const float Damping = 0.5f;
 
     private static readonly ProcessWide<AudioComponent> Current = new();
 
@@ -21,7 +23,7 @@ public sealed class AudioComponent : Entity
 
     private static PlayerExtensionData Settings => PlayerPrefsServices.Instance.playerExtensionData;
 
-    private AudioData BaseLayer => _musicAudioDataBase ??= NewLayer("BaseMusic", Settings.music * Half);
+    private AudioData BaseLayer => _musicAudioDataBase ??= NewLayer("BaseMusic", Settings.music * Damping);
 
     private AudioData AddLayer => _musicAudioDataAdd ??= NewLayer("AddMusic", Settings.music);
 
@@ -79,7 +81,7 @@ public sealed class AudioComponent : Entity
 
         _isAddMusicWanted = false;
         _musicAudioDataAdd.SourceVolume = 0;
-        _musicAudioDataBase?.SourceVolume = _musicAudioDataBase.volume * Half;
+        _musicAudioDataBase?.SourceVolume = _musicAudioDataBase.volume * Damping;
     }
 
     public void RecoverAddMusic()
@@ -142,12 +144,13 @@ public sealed class AudioComponent : Entity
     private static void ChangeVolume(AudioData? record, float volume)
     {
         record?.volume = volume;
-        record?.SourceVolume = volume * Half;
+        record?.SourceVolume = volume * Damping;
     }
 
     private static AudioData NewLayer(string name, float volume) => new(name) { volume = volume, SourceVolume = volume };
 
-    private static AudioData NewSlot() => new("AudioSource") { volume = Settings.audio, SourceVolume = Settings.audio * Half };
+    private static AudioData NewSlot() =>
+        new("AudioSource") { volume = Settings.audio, SourceVolume = Settings.audio * Damping };
 
     private static async CTask<bool> Load(AudioData record, int id) =>
         ConfigComponent.Instance.Get<AudioConfig>(id) is { } row && await record.InitClip(row);

@@ -16,12 +16,23 @@ public sealed class ConfigComponent : Entity
     public static ConfigComponent Instance => Current.Value;
 
     /// <summary>The holder class of every table, with the place of its text.</summary>
-    public static IEnumerable<(Type Holder, ConfigAttribute Source)> Tables =>
+    public static IEnumerable<(Type Holder, ConfigAttribute Source)> Tables
+    {
+        get
+        {
+            foreach (var holder in Holders)
+            {
+                if (holder.GetCustomAttribute<ConfigAttribute>() is { } source) yield return (holder, source);
+                else LogHelper.Error($"配置文件类{holder.Name}没有添加ConfigAttribute!");
+            }
+        }
+    }
+
+    private static IEnumerable<Type> Holders =>
         from type in typeof(ConfigComponent).Assembly.GetTypes()
-        let source = type.GetCustomAttribute<ConfigAttribute>()
-        where source is not null
+        where type.IsSubclassOf(typeof(ConfigHolder)) && !type.IsAbstract
         orderby type.MetadataToken
-        select (type, source);
+        select type;
 
     [CustomMethod(CustomMethodType.Awake)]
     public void Awake()

@@ -103,21 +103,7 @@ public sealed class CoroutineLockComponent : Entity
 
     private void CheckTimeouts()
     {
-        if (timers.Count == 0) return;
-
-        var now = TimeHelper.ClientNow();
-        if (now < minTime) return;
-
-        foreach (var dueTime in timers.Keys)
-        {
-            if (dueTime > now)
-            {
-                minTime = dueTime;
-                break;
-            }
-            timeOutIds.Enqueue(dueTime);
-        }
-
+        DueTimes.Collect(timers, timeOutIds, ref minTime);
         while (timeOutIds.TryDequeue(out var dueTime)) Expire(dueTime);
     }
 

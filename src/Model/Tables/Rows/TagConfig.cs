@@ -27,7 +27,7 @@ public sealed class TagConfig : ConfigRow
     public int cardColor;
 }
 
-/// <summary>Where a tag is shown. A card's popup lists traits and conditions; the settlement shows all that are not hidden.</summary>
+/// <summary>Where a tag is shown. A card's popup lists traits and conditions, the settlement all but the hidden.</summary>
 public static class TagShowType
 {
     public const int Trait = 1;
