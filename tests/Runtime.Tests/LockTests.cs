@@ -69,10 +69,12 @@ public sealed class LockTests : RuntimeTest
     }
 
     [Fact]
-    public void Different_names_never_share_a_lock()
+    public void Names_whose_hashes_collide_do_not_share_a_lock()
     {
-        // Among this many names, some share a 32-bit hash almost surely.
-        for (var i = 0; i < 250_000; i++) Assert.True(Locks.Wait($"bundle{i}", 0).IsCompleted);
-        Assert.False(Locks.Wait("bundle7").IsCompleted);
+        var (first, second) = NamesWithOneHash();
+
+        Assert.True(Locks.Wait(first).IsCompleted);
+        Assert.True(Locks.Wait(second).IsCompleted);
+        Assert.False(Locks.Wait(first).IsCompleted);
     }
 }

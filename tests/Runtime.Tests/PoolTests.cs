@@ -28,6 +28,17 @@ public sealed class PoolTests : RuntimeTest
     }
 
     [Fact]
+    public void Names_whose_hashes_collide_do_not_share_a_queue()
+    {
+        var (first, second) = NamesWithOneHash();
+        var parked = new SceneObject(first);
+        Pool.Recycle(parked);
+
+        Assert.Null(Fetch(second));
+        Assert.Same(parked, Fetch(first));
+    }
+
+    [Fact]
     public void A_template_missing_from_its_bundle_is_sought_among_the_built_in_resources()
     {
         Assert.Equal("built in", Fetch("Res/Box")?.Tag);
@@ -92,9 +103,10 @@ public sealed class PoolTests : RuntimeTest
     }
 
     [Fact]
-    public void A_component_without_a_binding_gives_null_and_one_without_a_template_fails()
+    public void A_component_without_a_binding_or_an_object_gives_null_and_one_without_a_template_fails()
     {
         Assert.Null(Complete(ComponentHelper.Fetch<Entity>(Define.root, Root)));
+        Assert.Null(ComponentHelper.Fetch<Toy>(view: null, Define.root, Root));
         Assert.Throws<InvalidOperationException>(() => Complete(ComponentHelper.Fetch<Toy>("Toys", "Gone", Define.root, Root)));
         Assert.Empty(Root.Children);
     }

@@ -31,6 +31,20 @@ public abstract class RuntimeTest : IDisposable
         return task.GetResult();
     }
 
+    /// <summary>String hashes differ from process to process, so the pair has to be searched for.</summary>
+    protected static (string First, string Second) NamesWithOneHash()
+    {
+        Dictionary<int, string> names = [];
+        for (var number = 0; ; number++)
+        {
+            var name = $"name{number}";
+#pragma warning disable RS0030 // A collision is just what is wanted here.
+            var hash = name.GetHashCode();
+#pragma warning restore RS0030
+            if (!names.TryAdd(hash, name)) return (names[hash], name);
+        }
+    }
+
     private sealed class Pump : Behaviour
     {
         protected override void OnUpdate() => EventSystem.Instance.Update();

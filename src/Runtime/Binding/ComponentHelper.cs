@@ -22,31 +22,32 @@ public static class ComponentHelper
         FromBinding(view => Fetch<T, A, B, C>(view, parent, a, b, c, root));
 
     /// <summary>Uses the named template.</summary>
-    public static async CTask<T> Fetch<T>(string assetBundle, string templateName, Transform? parent, Entity root)
+    public static async CTask<T?> Fetch<T>(string assetBundle, string templateName, Transform? parent, Entity root)
         where T : Entity => Fetch<T>(await FetchView(assetBundle, templateName), parent, root);
 
-    public static async CTask<T> Fetch<T, A>(string assetBundle, string templateName, Transform? parent, A a, Entity root)
+    public static async CTask<T?> Fetch<T, A>(string assetBundle, string templateName, Transform? parent, A a, Entity root)
         where T : Entity => Fetch<T, A>(await FetchView(assetBundle, templateName), parent, a, root);
 
-    public static async CTask<T> Fetch<T, A, B>(string assetBundle, string templateName, Transform? parent, A a, B b, Entity root)
+    public static async CTask<T?> Fetch<T, A, B>(
+        string assetBundle, string templateName, Transform? parent, A a, B b, Entity root)
         where T : Entity => Fetch<T, A, B>(await FetchView(assetBundle, templateName), parent, a, b, root);
 
-    public static async CTask<T> Fetch<T, A, B, C>(
+    public static async CTask<T?> Fetch<T, A, B, C>(
         string assetBundle, string templateName, Transform? parent, A a, B b, C c, Entity root)
         where T : Entity => Fetch<T, A, B, C>(await FetchView(assetBundle, templateName), parent, a, b, c, root);
 
-    /// <summary>Uses an object that already exists.</summary>
-    public static T Fetch<T>(SceneObject view, Transform? parent, Entity root) where T : Entity =>
-        AddChild<T>(Place(view, parent), root);
+    /// <summary>Uses an object that already exists, and gives null without one.</summary>
+    public static T? Fetch<T>(SceneObject? view, Transform? parent, Entity root) where T : Entity =>
+        view is null ? null : AddChild<T>(Place(view, parent), root);
 
-    public static T Fetch<T, A>(SceneObject view, Transform? parent, A a, Entity root) where T : Entity =>
-        AddChild<T, A>(Place(view, parent), a, root);
+    public static T? Fetch<T, A>(SceneObject? view, Transform? parent, A a, Entity root) where T : Entity =>
+        view is null ? null : AddChild<T, A>(Place(view, parent), a, root);
 
-    public static T Fetch<T, A, B>(SceneObject view, Transform? parent, A a, B b, Entity root) where T : Entity =>
-        AddChild<T, A, B>(Place(view, parent), a, b, root);
+    public static T? Fetch<T, A, B>(SceneObject? view, Transform? parent, A a, B b, Entity root) where T : Entity =>
+        view is null ? null : AddChild<T, A, B>(Place(view, parent), a, b, root);
 
-    public static T Fetch<T, A, B, C>(SceneObject view, Transform? parent, A a, B b, C c, Entity root) where T : Entity =>
-        AddChild<T, A, B, C>(Place(view, parent), a, b, c, root);
+    public static T? Fetch<T, A, B, C>(SceneObject? view, Transform? parent, A a, B b, C c, Entity root) where T : Entity =>
+        view is null ? null : AddChild<T, A, B, C>(Place(view, parent), a, b, c, root);
 
     public static T AddChild<T>(Transform transform, Entity root) where T : Entity =>
         root.AddChild<T, Transform>(transform, isFromPool: true);
@@ -63,7 +64,7 @@ public static class ComponentHelper
     public static T AddChild<T, A, B, C, D>(Transform transform, A a, B b, C c, D d, Entity root) where T : Entity =>
         root.AddChild<T, Transform, A, B, C, D>(transform, a, b, c, d, isFromPool: true);
 
-    private static async CTask<T?> FromBinding<T>(Func<SceneObject, T> attach) where T : Entity
+    private static async CTask<T?> FromBinding<T>(Func<SceneObject, T?> attach) where T : Entity
     {
         if (typeof(T).GetCustomAttribute<ResBindingAttribute>() is { } binding)
             return attach(await FetchView(binding.assetBundle, binding.resource));
