@@ -87,6 +87,21 @@ public sealed class ProgramTests
         Assert.Contains(file, Assert.Single(game.Errors));
     }
 
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("""{ "platform": "Toaster" }""")]
+    public void A_settings_file_that_is_missing_or_wrong_ends_the_program_with_its_name(string? text)
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder["settings.json"];
+        if (text is not null) File.WriteAllText(file, text);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, ["--settings", file]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.StartsWith($"The settings file {file} cannot be used", Assert.Single(game.Errors));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_named()
     {

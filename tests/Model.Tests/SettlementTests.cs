@@ -281,6 +281,29 @@ public sealed class SettlementTests : InnTest
         Assert.Equal(["UpdateCoin", "RemoveTag cat1 Tag3", "RemoveTag cat2 Tag2"], Events);
     }
 
+    [Fact]
+    public void A_night_draws_for_coins_illness_and_a_victim_and_only_then_for_madness()
+    {
+        (TagRow(TagKind.FindsCoins).values, TagRow(TagKind.Ill).values) = ([1, 1000], [0, 50]);
+        int[] madnesses = Row<CatConfig>(1).crazyType = [5, 6, 7, 9];
+        var room = NewRoom();
+        CatchUpWithDraws();
+        AddRule(room, RuleKind.InfectsFirst);
+        Threaten(room, ConsequenceKind.OneInRoom);
+
+        for (var night = 0; night < 20; night++)
+        {
+            var first = NewCat(1, TagKind.Awake, TagKind.FindsCoins, TagKind.Ill);
+            first.sanity = 1;
+            room.cats = [first, NewCat(2), NewCat(3)];
+
+            Assert.Equal(Foreseen.Next(1, 1001), Settle().Discover);
+            Assert.Equal(Foreseen.Next(100) < 50, first.Holds(TagKind.Dying));
+            Assert.Equal([Foreseen.Next(3) + 1], DeadCats());
+            Assert.Equal(madnesses[Foreseen.Next(4)], first.tags[^1].configID);
+        }
+    }
+
     private static void Threaten(Room room, string consequence) =>
         AddRule(room, RuleKind.Vengeful).config.notreachConsequenceID = IdOf(consequence);
 

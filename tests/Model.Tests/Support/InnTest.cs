@@ -29,6 +29,13 @@ public abstract class InnTest : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    /// <summary>Lets <see cref="Foreseen"/> pass over the numbers that the game has drawn so far.</summary>
+    protected void CatchUpWithDraws()
+    {
+        var latest = Host.App.Random.Next();
+        while (Foreseen.Next() != latest) { }
+    }
+
     protected static T Row<T>(int id) where T : class, IConfig => ConfigComponent.Instance.Require<T>(id);
 
     protected static TagConfig TagRow(string kind) => Row<TagConfig>(IdOf(kind));

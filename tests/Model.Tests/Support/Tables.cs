@@ -55,19 +55,10 @@ public static class Tables
     {
         foreach (var (name, text) in texts) host.AddBundle(name, [($"{name}.json", text)]);
 
-        var root = new TestRoot();
+        var root = new Entity { parent = new Scene() };
         root.AddComponent<ResourcesComponent>();
         root.AddComponent<ConfigComponent>();
         root.AddComponent<PlayerComponent>();
         return root;
-    }
-
-    private sealed class TestRoot : Entity
-    {
-        public TestRoot()
-        {
-            IsRegister = true;
-            domain = this;
-        }
     }
 }
