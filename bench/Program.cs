@@ -5,7 +5,12 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var command = new RootCommand("Measures Catnap Inn by playing it.") { BalanceCommand.Create(), ScreensCommand.Create(), SoakCommand.Create() };
+        var command = new RootCommand("Measures Catnap Inn by playing it.")
+        {
+            BalanceCommand.Create(),
+            ScreensCommand.Create(),
+            SoakCommand.Create(),
+        };
         return command.Parse(args).Invoke();
     }
 }
