@@ -24,13 +24,19 @@ internal sealed partial class Tour
         Shop.markNo4 = PlotMark.Told;
         while (Shop.rooms.Count < Rooms) SkipDay();
 
-        InBothWorlds(() => ShootWorld("long-hall"));
+        InBothWorlds(EndOfTheHall);
         _game.Buy();
         foreach (var cat in Shop.hall[..(Rooms * Tables.constantConfig.roomMaxNum)])
             _game.Drag(cat, _game.World.guestRoomUIs.First(view => view.room.cats.Count < Tables.constantConfig.roomMaxNum));
         _game.Drag(Shop.hall[0], _game.Lounge);
         _game.Drag(Shop.hall[0], _game.Lounge);
         foreach (var room in Shop.rooms) GiveLongRules(room);
+    }
+
+    private void EndOfTheHall()
+    {
+        Host.Wheel(TestGame.CentreOf(_game.Hall.mainView), -2 * Shop.hall.Count);
+        ShootWorld("long-hall");
     }
 
     private void SkipDay()

@@ -4,7 +4,7 @@ using UIAutoBinding.MainPkg;
 
 namespace CatnapInn.Bench;
 
-/// <summary>A walk through the game in one language, with a screenshot at each stop. This file has the stops reached by play.</summary>
+/// <summary>A walk through the game in one language, with a screenshot at each stop. These stops are reached by play.</summary>
 internal sealed partial class Tour(Album album, SystemLanguage language)
 {
     private const int Seed = 2;
@@ -21,7 +21,8 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     public void Take()
     {
-        Launcher();
+        Launcher("launcher", Platform.Other);
+        Launcher("launcher-login", Platform.TapTapAndroid);
         InNewGame(Menu, FirstMorning, FirstDay, FirstEvening, Apothecary);
         InNewGame(MidGame);
         InNewGame(Crowd, CrowdedDay, Popups, Dialogs, HardEvening);
@@ -36,19 +37,15 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
         }
     }
 
-    private void Launcher()
+    private void Launcher(string name, Platform platform)
     {
         using var host = new TestHost(Seed, AppContext.BaseDirectory, language: language);
         host.App.Services.Set<IStore>(new UnansweredStore());
-        var settings = JsonHelper.ToJson(new SDKSettingConfig { platform = Platform.TapTapAndroid });
+        var settings = JsonHelper.ToJson(new SDKSettingConfig { platform = platform });
         BuiltIn.Override(SDKSettingConfig.AssetPath, new TextAsset(SDKSettingConfig.AssetPath, settings));
         Boot.Start();
         host.Wait(RestMs / 2);
-        album.Add(host, "launcher-login");
-
-        // Without a store to wait for, the launcher is the same but for its button.
-        ((Container)Stage.Root.Children.Single(view => view.ItemName == nameof(Loading))).GetChild("n74")!.Visible = false;
-        album.Add(host, "launcher");
+        album.Add(host, name);
     }
 
     private void Menu()
@@ -127,6 +124,7 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
         var player = new CarefulPlayer(_game, Seed);
         while (Shop.day.value < MidGameDay) player.PlayDay();
         player.Arrange();
+        Host.Leave();
         InBothWorlds(() => ShootWorld("mid-game"));
     }
 
