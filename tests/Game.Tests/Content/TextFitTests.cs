@@ -29,7 +29,8 @@ public abstract class TextFitTests(SystemLanguage language) : IDisposable
                 AssertFits(dialogue.mainView, story.title, page);
             }
 
-            AssertFits(dialogue.mainView, story.options.Select(id => ConfigComponent.Instance.Require<StoryOptionConfig>(id).name));
+            var options = story.options.Select(id => ConfigComponent.Instance.Require<StoryOptionConfig>(id).name);
+            AssertFits(dialogue.mainView, options);
             dialogue.Close();
             _game.Host.Until(() => dialogue.IsDisposed);
         });
