@@ -27,7 +27,7 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
             var version = VersionInfo.Parse(versionFile.Text);
             ignoreLogin = version.IgnoresLogin;
 
-            var local = await ReadLocal(VersionFile, "本地versionInfo路径", VersionInfo.Parse);
+            var local = await ReadLocal(VersionFile, VersionInfo.Parse, "本地versionInfo路径：", "本地versionInfo路径不存在");
             if (version.Number < local?.Number) Log.Info("本地版本更大，不需要更新");
             else await UpdateTo(version, versionFile.Bytes);
         }
@@ -44,7 +44,7 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
         var folder = $"{_server}{version.Folder}/{ContentLayout.StreamingAssets}/";
         if (await AskServer(folder + ManifestFile, "远端MD5路径：") is not { } manifestFile) return;
         var remote = ParseManifest(manifestFile.Text);
-        var local = await ReadLocal(ManifestFile, "本地MD5路径", ParseManifest);
+        var local = await ReadLocal(ManifestFile, ParseManifest, "本地MD5路径：", "本地MD5路径不存在");
 
         HashSet<string> failed = [];
         foreach (var file in remote.fileInfo.Where(file => IsWanted(file, local)))
@@ -55,8 +55,8 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
         // A file that the saved manifest doesn't list is fetched at the next start.
         remote.fileInfo.RemoveAll(file => failed.Contains(file.fileName));
         var manifest = failed.Count == 0 ? manifestFile.Bytes : Encoding.UTF8.GetBytes(JsonHelper.ToJson(remote));
-        Save(ManifestFile, "保存md5到本地", manifest);
-        Save(VersionFile, "保存versionInfo到本地", versionFile);
+        Save(ManifestFile, manifest, "保存md5到本地", "保存md5到本地完成");
+        Save(VersionFile, versionFile, "保存versionInfo到本地", "保存versionInfo到本地完成");
     }
 
     private static bool IsWanted(MD5FileInfo file, AssetMD5Info? local) =>
@@ -73,10 +73,11 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
     }
 
     /// <summary>A damaged file counts as a missing one, so that the update goes on and replaces it.</summary>
-    private static async CTask<T?> ReadLocal<T>(string name, string logLine, Func<string, T> parse) where T : class
+    private static async CTask<T?> ReadLocal<T>(string name, Func<string, T> parse, string foundLine, string missingLine)
+        where T : class
     {
         var request = await WebRequest.Get(HotSyncContent.GetWebRequestPath(name));
-        Log.Info(request.Error is null ? $"{logLine}：{request.Url}" : $"{logLine}不存在");
+        Log.Info(request.Error is null ? foundLine + request.Url : missingLine);
         try
         {
             return request.Error is null ? parse(request.Text) : null;
@@ -108,10 +109,10 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
             ? manifest
             : throw new FormatException("A manifest needs a list of files.");
 
-    private static void Save(string name, string logLine, byte[] content)
+    private static void Save(string name, byte[] content, string startLine, string doneLine)
     {
-        Log.Info(logLine);
+        Log.Info(startLine);
         AtomicFile.Write(HotSyncContent.AppHotfixResPath + name, content);
-        Log.Info(logLine + "完成");
+        Log.Info(doneLine);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class Loading : Behaviour
     private const int FramesPerSecond = 60;
     private const float TipSeconds = 0.5f;
 
+    // A bar with this maximum fills in one second.
+    private const int OneSecondBar = 100;
+
     private readonly Queue<string> _textEffects = new();
     private SDKSettingConfig _sdkSettingConfig = null!;
     private Container? _mainView;
@@ -34,8 +37,8 @@ public sealed partial class Loading : Behaviour
     protected override void OnStart()
     {
         ShowPanel();
-        RotateTips("Loading");
-        _per = (float)(_progress.Max / App.Current.TargetFrameRate * _progress.Max / 100);
+        RotateTips("Loading.", "Loading..", "Loading...");
+        _per = (float)(_progress.Max / App.Current.TargetFrameRate * _progress.Max / OneSecondBar);
         _isHadNetwork = true;
         ResourceUpdate().Forget();
     }
@@ -76,14 +79,14 @@ public sealed partial class Loading : Behaviour
 
     private void ShowDownloadTips()
     {
-        if (!_isNeedUpdate) RotateTips("Download");
+        if (!_isNeedUpdate) RotateTips("Download.", "Download..", "Download...");
         _isNeedUpdate = true;
     }
 
-    private void RotateTips(string word)
+    private void RotateTips(params string[] tips)
     {
         _textEffects.Clear();
-        foreach (var dots in (string[])[".", "..", "..."]) _textEffects.Enqueue(word + dots);
+        foreach (var tip in tips) _textEffects.Enqueue(tip);
         _tips.Text = _textEffects.Peek();
     }
 

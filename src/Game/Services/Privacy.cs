@@ -4,7 +4,8 @@ namespace CatnapInn;
 internal static class Privacy
 {
     private const int MostShown = 4;
+    private const float LargestShare = 0.25f;
 
     /// <summary>Just enough of an id to tell two accounts apart.</summary>
-    public static string Mask(string id) => id[..Math.Min(id.Length / MostShown, MostShown)] + "***";
+    public static string Mask(string id) => id[..Math.Min((int)(id.Length * LargestShare), MostShown)] + "***";
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace CatnapInn.Runtime;
@@ -8,6 +9,8 @@ public sealed class AnimationCaptureHelper : Behaviour
 {
     private const int LargestAtlas = 4096;
     private const string NormalShader = "Hidden/ViewSpaceNormal";
+    private const string TooLarge =
+        "Error attempting to capture an animation with a length andresolution that would produce a texture of size: {0}";
 
     private static readonly SKColor FlatNormal = new(128, 128, 255, 0);
 
@@ -53,8 +56,7 @@ public sealed class AnimationCaptureHelper : Behaviour
         var (width, height) = (_cellSize.X * columns, _cellSize.Y * columns);
         if (width > LargestAtlas || height > LargestAtlas)
         {
-            Log.Error("Error attempting to capture an animation with a length andresolution "
-                + $"that would produce a texture of size: ({width}, {height})");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, TooLarge, (width, height)));
             yield break;
         }
 

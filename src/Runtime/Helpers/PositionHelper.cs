@@ -57,7 +57,8 @@ public static class PositionHelper
     public static int Distance((int X, int Y) a, (int X, int Y) b)
     {
         var (across, rows) = (b.X - a.X, Math.Abs(b.Y - a.Y));
-        var gainedOnTheWay = (rows + (int.IsOddInteger(a.Y) != across < 0 ? 1 : 0)) / 2;
+        var isShiftInFavour = int.IsOddInteger(a.Y) != int.IsNegative(across);
+        var gainedOnTheWay = (rows + (isShiftInFavour ? 1 : 0)) / 2;
         return rows + Math.Max(0, Math.Abs(across) - gainedOnTheWay);
     }
 

@@ -19,15 +19,15 @@ public sealed class RoutineManager : Behaviour
 
     public void StopRoutine(string name)
     {
-        Report(name, "停止");
+        Report(name, " 已停止。", " 不存在，无法停止。");
         if (_runningRoutines.Remove(name, out var handle)) StopRoutine(handle);
     }
 
     /// <summary>Only logs: a routine can't be paused.</summary>
-    public void PauseRoutine(string name) => Report(name, "暂停");
+    public void PauseRoutine(string name) => Report(name, " 已暂停。", " 不存在，无法暂停。");
 
     /// <inheritdoc cref="PauseRoutine"/>
-    public void ResumeRoutine(string name) => Report(name, "恢复");
+    public void ResumeRoutine(string name) => Report(name, " 已恢复。", " 不存在，无法恢复。");
 
     public void ClearAllRoutines()
     {
@@ -53,9 +53,9 @@ public sealed class RoutineManager : Behaviour
         LogHelper.Log($"协程 {name} 已完成。");
     }
 
-    private void Report(string name, string verb)
+    private void Report(string name, string whenKnown, string whenUnknown)
     {
-        if (IsUnderWay(name)) LogHelper.Log($"协程 {name} 已{verb}。");
-        else LogHelper.Warning($"协程 {name} 不存在，无法{verb}。");
+        if (IsUnderWay(name)) LogHelper.Log($"协程 {name}{whenKnown}");
+        else LogHelper.Warning($"协程 {name}{whenUnknown}");
     }
 }

@@ -43,6 +43,37 @@ public sealed class ContentUpdateTests : ServiceTest
         Assert.Equal((manifest, Version), (Read("MD5.txt"), Read("versionInfo.txt")));
     }
 
+    [Fact]
+    public void The_log_tells_each_step_of_a_first_update_and_of_one_with_nothing_to_fetch()
+    {
+        var hot = "file://" + HotSyncContent.AppHotfixResPath;
+        var (askedVersion, askedManifest) =
+            ("远端versionInfo路径：" + _server.Url(VersionPath), "远端MD5路径：" + _server.Url(Folder + "MD5.txt"));
+        string[] saved = ["保存md5到本地", "保存md5到本地完成", "保存versionInfo到本地", "保存versionInfo到本地完成"];
+        Publish(("cats", "aa"));
+
+        Update();
+        Update();
+
+        Assert.Equal(
+            [
+                "创建目录：" + HotSyncContent.AppHotfixResPath,
+                askedVersion, "本地versionInfo路径不存在", askedManifest, "本地MD5路径不存在", "开始下载：cats", .. saved,
+                askedVersion, $"本地versionInfo路径：{hot}versionInfo.txt", askedManifest, $"本地MD5路径：{hot}MD5.txt", .. saved,
+            ],
+            Host.LogLines);
+    }
+
+    [Fact]
+    public void The_servers_folder_is_spelt_as_the_version_file_has_it()
+    {
+        _server.Serve(VersionPath, "a=02\nb=10\nc=0\nlogin=0");
+
+        Update();
+
+        Assert.Equal([VersionPath, "/inn/Android/02.10.0/StreamingAssets/MD5.txt"], _server.Requests);
+    }
+
     [Theory]
     [InlineData("a=1\nb=9\nc=9\nlogin=1", true)]
     [InlineData("a=1\nb=10\nc=0\nlogin=1", true)]

@@ -98,31 +98,31 @@ public sealed class ATSDKComponent : Entity
 
     private static void CountAd() => PlayerPrefsServices.Instance.playerBaseData.adCount++;
 
-    private static void onAdLoad(AdEvent e) => TracePlacement(nameof(onAdLoad), e);
+    private static void onAdLoad(AdEvent e) => LogHelper.Trace("Developer callback onAdLoad :" + e.PlacementId);
 
-    private static void onAdLoadFail(AdEvent e) => TracePlacement(nameof(onAdLoadFail), e);
+    private static void onAdLoadFail(AdEvent e) => LogHelper.Trace("Developer callback onAdLoadFail :" + e.PlacementId);
 
-    private static void onAdClick(AdEvent e) => TracePlacement(nameof(onAdClick), e);
+    private static void onAdClick(AdEvent e) => LogHelper.Trace("Developer callback onAdClick :" + e.PlacementId);
 
-    private static void onAdVideoStartEvent(AdEvent e) => TraceJson(nameof(onAdVideoStartEvent), e.Info);
+    private static void onAdVideoStartEvent(AdEvent e) => TraceJson("Developer onAdVideoStartEvent------->", e.Info);
 
-    private static void onAdVideoEndEvent(AdEvent e) => TraceJson(nameof(onAdVideoEndEvent), e.Info);
+    private static void onAdVideoEndEvent(AdEvent e) => TraceJson("Developer onAdVideoEndEvent------->", e.Info);
 
     private void onAdVideoPlayFail(AdEvent e)
     {
-        TraceJson(nameof(onAdVideoPlayFail), e.ErrorMessage);
+        TraceJson("Developer onAdVideoPlayFail------->", e.ErrorMessage);
         _adStatus = Idle;
     }
 
     private void onReward(AdEvent e)
     {
-        TraceJson(nameof(onReward), e.Info);
+        TraceJson("Developer onReward------->", e.Info);
         (_adStatus, _wasRewarded) = (RewardWaiting, true);
     }
 
     private void onAdVideoClosedEvent(AdEvent e)
     {
-        TraceJson(nameof(onAdVideoClosedEvent), e.Info);
+        TraceJson("Developer onAdVideoClosedEvent------->", e.Info);
         if (!_wasRewarded)
         {
             _adStatus = Idle;
@@ -132,9 +132,5 @@ public sealed class ATSDKComponent : Entity
         GameEvents.Send(CustomEventType.AsyncSave);
     }
 
-    private static void TracePlacement(string handler, AdEvent e) =>
-        LogHelper.Trace($"Developer callback {handler} :{e.PlacementId}");
-
-    private static void TraceJson(string handler, object details) =>
-        LogHelper.Trace($"Developer {handler}------->{JsonSerializer.Serialize(details)}");
+    private static void TraceJson(string heading, object details) => LogHelper.Trace(heading + JsonSerializer.Serialize(details));
 }
