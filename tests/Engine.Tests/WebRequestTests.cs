@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -32,35 +31,15 @@ public sealed class WebRequestTests : IDisposable
     {
         Answer(Ok, afterReading: "{\"code\":1}");
         WebRequest? done = null;
-        async void Post() => done = await WebRequest.PostJson(Url, "{\"code\":1}");
+        async void Post() => done = await WebRequest.Post(Url, "{\"code\":1}", "application/json");
 
         _host.Step();
         Post();
-        _host.Until(() => done is not null);
+        _host.UntilThreads(() => done is not null);
 
         Assert.Equal((null, "猫", 3L), (done!.Error, done.Text, done.BytesReceived));
         Assert.StartsWith("POST /cats", _received);
         Assert.Contains("application/json", _received);
-    }
-
-    [Fact]
-    public void A_routine_that_yields_a_request_waits_for_it()
-    {
-        string? text = null;
-        IEnumerator Fetch()
-        {
-            var request = WebRequest.Get(Url);
-            yield return request;
-            text = request.Text;
-        }
-
-        Probe.Add().StartRoutine(Fetch());
-        _host.Step(5);
-        Assert.Null(text);
-
-        Answer(Ok);
-        _host.Until(() => text is not null);
-        Assert.Equal("猫", text);
     }
 
     [Theory]
@@ -103,20 +82,18 @@ public sealed class WebRequestTests : IDisposable
     [Theory]
     [InlineData("100% #1 猫.txt", "100% #1 猫.txt")]
     [InlineData("a b.txt", "a%20b.txt")]
-    public void A_local_file_takes_one_frame_whether_or_not_its_path_is_escaped(string name, string inAddress)
+    public void A_local_file_is_read_whether_or_not_its_path_is_escaped(string name, string inAddress)
     {
         File.WriteAllText(_folder[name], "purr");
 
-        var request = WebRequest.Get("file://" + _folder[inAddress]);
-        Assert.False(request.IsDone);
-        _host.Step();
+        var request = Finish(WebRequest.Get("file://" + _folder[inAddress]));
 
-        Assert.Equal((true, null, "purr"), (request.IsDone, request.Error, request.Text));
+        Assert.Equal((null, "purr"), (request.Error, request.Text));
     }
 
     private WebRequest Finish(WebRequest request)
     {
-        _host.Until(() => request.IsDone);
+        _host.UntilThreads(() => request.IsDone);
         return request;
     }
 

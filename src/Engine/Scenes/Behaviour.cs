@@ -15,7 +15,7 @@ public abstract class Behaviour : EngineObject
 
     /// <summary>
     /// Runs a routine up to its first yield and then one step a frame, until it ends or this behaviour is destroyed.
-    /// It may yield another routine or a <see cref="WebRequest"/> to wait for that; anything else waits one frame.
+    /// It may yield another routine to wait for that; anything else waits one frame.
     /// </summary>
     public RoutineHandle StartRoutine(IEnumerator routine) => SceneLoop.Current.Start(new RoutineHandle(this, routine));
 

@@ -7,7 +7,6 @@ public sealed class RoutineHandle
 {
     private readonly Behaviour _owner;
     private readonly Stack<IEnumerator> _stack = new();
-    private WebRequest? _awaited;
     private int _lastFrame = -1;
     private bool _isStopped;
 
@@ -20,7 +19,7 @@ public sealed class RoutineHandle
     /// <summary>Whether the routine has ended, failed or been stopped.</summary>
     public bool IsDone => _isStopped || _stack.Count == 0 || _owner.IsDestroyed;
 
-    internal bool IsDue => !IsDone && _owner.IsActive && _lastFrame != FrameTime.Count && _awaited is not { IsDone: false };
+    internal bool IsDue => !IsDone && _owner.IsActive && _lastFrame != FrameTime.Count;
 
     internal void Stop() => _isStopped = true;
 
@@ -51,11 +50,7 @@ public sealed class RoutineHandle
             var routine = _stack.Peek();
             if (!routine.MoveNext()) _stack.Pop();
             else if (routine.Current is IEnumerator inner) _stack.Push(inner);
-            else
-            {
-                _awaited = routine.Current as WebRequest;
-                return;
-            }
+            else return;
         }
     }
 }

@@ -7,7 +7,7 @@ namespace CatnapInn.Engine;
 
 /// <summary>
 /// One request to an http, https or file address. It starts at once, never throws, and ends on the main thread
-/// in a later frame. Poll it, await it, or yield it from a routine; then look at <see cref="Error"/>.
+/// in a later frame. Poll it or await it; then look at <see cref="Error"/>.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
@@ -25,17 +25,14 @@ public sealed class WebRequest : IDisposable
     private long _bytesReceived;
     private bool _isAborted;
 
-    private WebRequest(string url, string? jsonBody, string? targetFile, TimeSpan? timeout)
+    private WebRequest(string url, HttpContent? upload, string? targetFile, TimeSpan? timeout)
     {
         (Url, _targetFile, _timeout) = (url, targetFile, timeout ?? DefaultTimeout);
         Unfinished.Value++;
 
         var app = App.Current;
-        var transfer = Task.Run(() => TransferAsync(jsonBody));
-
-        // A local file always takes exactly one frame, which keeps start-up repeatable.
-        if (IsFile) app.NextFrame(() => Finish(transfer));
-        else transfer.ContinueWith(_ => app.NextFrame(() => Finish(transfer)), TaskScheduler.Default);
+        Task.Run(() => TransferAsync(upload))
+            .ContinueWith(transfer => app.NextFrame(() => Finish(transfer)), TaskScheduler.Default);
     }
 
     /// <summary>How many requests have not ended yet.</summary>
@@ -67,7 +64,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>Saves the answer as a file. A failed download leaves what was there before.</summary>
     public static WebRequest Download(string url, string path, TimeSpan? timeout = null) => new(url, null, path, timeout);
 
-    public static WebRequest PostJson(string url, string body, TimeSpan? timeout = null) => new(url, body, null, timeout);
+    /// <summary>Sends the body as UTF-8.</summary>
+    public static WebRequest Post(string url, string body, string contentType, TimeSpan? timeout = null) =>
+        new(url, new StringContent(body, new MediaTypeHeaderValue(contentType)), null, timeout);
 
     public TaskAwaiter<WebRequest> GetAwaiter() => _done.Task.GetAwaiter();
 
@@ -100,7 +99,7 @@ public sealed class WebRequest : IDisposable
 
     private static bool IsSuccess(int status) => status is >= 200 and < 300;
 
-    private async Task<byte[]> TransferAsync(string? jsonBody)
+    private async Task<byte[]> TransferAsync(HttpContent? upload)
     {
         _cancel.CancelAfter(_timeout);
         if (IsFile)
@@ -109,8 +108,7 @@ public sealed class WebRequest : IDisposable
             return await ReceiveAsync(file, file.Length, _targetFile);
         }
 
-        using var request = new HttpRequestMessage(jsonBody is null ? HttpMethod.Get : HttpMethod.Post, Url);
-        if (jsonBody is not null) request.Content = new StringContent(jsonBody, new MediaTypeHeaderValue("application/json"));
+        using var request = new HttpRequestMessage(upload is null ? HttpMethod.Get : HttpMethod.Post, Url) { Content = upload };
         using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
         StatusCode = (int)response.StatusCode;
         await using var body = await response.Content.ReadAsStreamAsync(_cancel.Token);

@@ -9,6 +9,7 @@ namespace CatnapInn;
 public sealed class GiftComponent : Entity
 {
     private const string SubmitPath = "/api/v1.0/cdk/game/submit-simple";
+    private const string contentType = "application/json";
     private const string SkipAdCodeKey = "skipAdCode";
     private const int SkipAdCount = 520;
     private const int LowestNonce = 10_000;
@@ -23,7 +24,7 @@ public sealed class GiftComponent : Entity
     /// <summary>Answers whether the gift was granted. When it wasn't, <paramref name="callback"/> is told why.</summary>
     public async CTask<bool> StartRequest(string giftCode, string uid, Action<string>? callback = null)
     {
-        var reply = await WebRequest.PostJson(apiUrl, BodyFor(giftCode, uid));
+        var reply = await WebRequest.Post(apiUrl, BodyFor(giftCode, uid), contentType);
         if (reply.Error is null && JsonHelper.FromJson2<ActivityResponse>(reply.Text) is { success: true } gift)
         {
             LogHelper.Log("API request succeeded");
