@@ -48,7 +48,7 @@ public sealed class TimeTests : CoreTest
         TimeHelper.SetEndpoints(domestic ? endpoints : [], domestic ? [] : endpoints);
 
         var time = TimeHelper.ServerNow(domestic);
-        Host.Until(() => time.IsCompleted);
+        Host.UntilThreads(() => time.IsCompleted);
 
         Assert.Equal((expected, requests), (time.GetResult(), server.Requests.Count));
     }
@@ -57,14 +57,14 @@ public sealed class TimeTests : CoreTest
     public void A_service_that_stalls_is_given_up_for_the_next()
     {
         using var server = new LoopbackServer();
-        string[] endpoints = [server.Stall("/first"), server.Serve("/second", Envelope)];
+        TimeHelper.SetEndpoints([server.Stall("/first"), server.Serve("/second", Envelope)], []);
 
-        var time = Ask();
-        Host.Until(() => time.IsCompleted);
+        var time = TimeHelper.ServerNow(isInternal: true);
+        Host.UntilThreads(() => server.Requests.Count == 1);
+        Host.Step(TimeSpan.FromSeconds(5));
+        Host.UntilThreads(() => time.IsCompleted);
 
         Assert.Equal(123456, time.GetResult());
-
-        async CTask<long> Ask() => await TimeHelper.GetNetworkTimeAsync(endpoints, true, TimeSpan.FromSeconds(2));
     }
 
     [Fact]

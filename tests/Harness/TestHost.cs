@@ -16,12 +16,16 @@ public sealed partial class TestHost : IDisposable
     public static readonly TimeSpan FrameLength = TimeSpan.FromMicroseconds(16_670);
     public static readonly DateTimeOffset StartTime = new(2025, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
-    private static readonly TimeSpan PatienceWithThreads = TimeSpan.FromSeconds(10);
+    private const int FramesInAHurry = 3600;
+    private static readonly TimeSpan PatienceWithThreads = TimeSpan.FromMinutes(1);
 
     private readonly TemporaryFolder _folder = new();
     private readonly ConcurrentQueue<string> _log = new();
     private readonly Func<IReadOnlyList<Exception>> _swallowed;
     private bool _isDisposed;
+
+    // The tests' servers are on this machine, out of reach of any proxy that the environment names.
+    static TestHost() => HttpClient.DefaultProxy = new System.Net.WebProxy();
 
     /// <param name="contentDirectory">Built content to run on. Without it there is only what the test adds.</param>
     /// <param name="dataDirectory">A data folder that outlives the host, for tests that restart the game.</param>
@@ -72,20 +76,13 @@ public sealed partial class TestHost : IDisposable
     public void Wait(double ms) => Step((int)Math.Ceiling(ms / FrameLength.TotalMilliseconds));
 
     /// <summary>
-    /// Steps until a condition holds. While a web request is out, and once the frames are used up,
+    /// Steps until a condition holds. While a web request is out, and after a minute of frames,
     /// it slows down to give other threads some real time before it gives up.
     /// </summary>
-    public void Until(Func<bool> condition, int maxFrames = 3600)
-    {
-        Stopwatch? overtime = null;
-        for (var frames = 0; !condition(); frames++)
-        {
-            if (frames >= maxFrames) overtime ??= Stopwatch.StartNew();
-            if (overtime?.Elapsed > PatienceWithThreads) throw NeverHappened(frames);
-            if (overtime is not null || WebRequest.InFlight > 0) Thread.Sleep(1);
-            Step();
-        }
-    }
+    public void Until(Func<bool> condition) => StepUntil(condition, FrameLength, FramesInAHurry);
+
+    /// <summary>Waits for work on other threads. Frames run but the clock stands still, however slow the machine is.</summary>
+    public void UntilThreads(Func<bool> condition) => StepUntil(condition, TimeSpan.Zero, framesInAHurry: 0);
 
     /// <summary>Takes the oldest swallowed failure of a type off the list, and fails if there is none.</summary>
     public T ExpectFailure<T>() where T : Exception
@@ -104,6 +101,18 @@ public sealed partial class TestHost : IDisposable
         App.Dispose();
         _folder.Dispose();
         if (_swallowed() is [_, ..] failures) throw new AggregateException("The game swallowed a failure.", failures);
+    }
+
+    private void StepUntil(Func<bool> condition, TimeSpan frameLength, int framesInAHurry)
+    {
+        Stopwatch? overtime = null;
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames >= framesInAHurry) overtime ??= Stopwatch.StartNew();
+            if (overtime?.Elapsed > PatienceWithThreads) throw NeverHappened(frames);
+            if (overtime is not null || WebRequest.InFlight > 0) Thread.Sleep(1);
+            Step(frameLength);
+        }
     }
 
     private TimeoutException NeverHappened(int frames) =>

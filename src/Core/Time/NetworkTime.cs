@@ -8,30 +8,31 @@ internal static class NetworkTime
 {
     private const int ServicesPerRegion = 2;
 
-    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     // The web defaults match names in any case, and read a number whether or not it is quoted.
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
 
-    public static async Task<long> Fetch(IReadOnlyList<string> addresses, bool isInternal, TimeSpan timeout)
+    public static async Task<long> Fetch(IReadOnlyList<string> addresses, bool isInternal, TimeProvider clock)
     {
         for (var index = 0; index < Math.Min(addresses.Count, ServicesPerRegion); index++)
         {
             if (string.IsNullOrWhiteSpace(addresses[index])) continue;
 
             Func<string, long> read = index > 0 ? ReadEnvelope : isInternal ? ReadServerTime : ReadSeconds;
-            var time = await Ask(addresses[index], read, timeout).ConfigureAwait(false);
+            var time = await Ask(addresses[index], read, clock).ConfigureAwait(false);
             if (time != 0) return time;
         }
         return 0;
     }
 
-    private static async Task<long> Ask(string address, Func<string, long> read, TimeSpan timeout)
+    private static async Task<long> Ask(string address, Func<string, long> read, TimeProvider clock)
     {
         try
         {
-            using var client = new HttpClient { Timeout = timeout };
-            using var reply = await client.GetAsync(address).ConfigureAwait(false);
+            using var limit = new CancellationTokenSource(Timeout, clock);
+            using var client = new HttpClient();
+            using var reply = await client.GetAsync(address, limit.Token).ConfigureAwait(false);
             return read(await reply.Content.ReadAsStringAsync().ConfigureAwait(false));
         }
         catch (Exception failure)

@@ -68,6 +68,6 @@ public static class TimeHelper
     public static async CTask<long> ServerNow(bool isInternal) =>
         await GetNetworkTimeAsync(isInternal ? _internalURL.Value : _overseasURL.Value, isInternal);
 
-    public static Task<long> GetNetworkTimeAsync(IReadOnlyList<string> addresses, bool isInternal, TimeSpan? timeout = null) =>
-        NetworkTime.Fetch(addresses, isInternal, timeout ?? NetworkTime.DefaultTimeout);
+    public static Task<long> GetNetworkTimeAsync(IReadOnlyList<string> addresses, bool isInternal) =>
+        NetworkTime.Fetch(addresses, isInternal, App.Current.Clock);
 }

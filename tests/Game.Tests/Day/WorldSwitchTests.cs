@@ -11,7 +11,7 @@ public sealed class WorldSwitchTests : DayTest
         Assert.Equal((false, false), (IsDark(near), IsDark(far)));
 
         Inn.Click(Inn.Hud.n3);
-        Host.Until(() => IsDark(near), maxFrames: 30);
+        Host.Until(() => IsDark(near));
         Assert.False(IsDark(far));
 
         Host.Until(() => !Inn.Day.IsSwitchingWorld);

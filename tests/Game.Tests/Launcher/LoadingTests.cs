@@ -117,12 +117,12 @@ public sealed class LoadingTests : ServiceTest
 
         Launch();
         if (logLine is null) AwaitFailure<IOException>();
-        else UntilThreads(() => Logged(logLine));
+        else Host.UntilThreads(() => Logged(logLine));
         Host.Wait(1500);
         Assert.False(PlayerPrefsHelper.HasKey("openId"));
 
         Host.Click(TestGame.PointOn(LoginButton)!.Value);
-        UntilThreads(() => Launcher is null);
+        Host.UntilThreads(() => Launcher is null);
         Assert.True(PlayerPrefsHelper.HasKey("openId"));
         Assert.True(Logged("=====登录成功，当前用户 ID："));
         Assert.Equal(call == "IStore.Initialize" ? 2 : 1, Spy.MethodsOf<IStore>().Count(method => method == "Initialize"));

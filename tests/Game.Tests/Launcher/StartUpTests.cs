@@ -87,7 +87,7 @@ public sealed class StartUpTests : ServiceTest
         Assert.Equal(0, Counters.dayOfLogin);
 
         mayAnswer.SetResult();
-        UntilThreads(() => OnDisk.GetInt("DayOfLogin") == 1);
+        Host.UntilThreads(() => OnDisk.GetInt("DayOfLogin") == 1);
         Assert.Equal(nextWeek, Player.timestamp);
     }
 }

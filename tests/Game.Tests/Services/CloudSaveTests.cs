@@ -79,7 +79,7 @@ public sealed class CloudSaveTests : ServiceTest
 
         Player.AdTimeLevel = 3;
         Prefs.GetPlayerFiles();
-        UntilThreads(() => Player.AdTimeLevel == -1);
+        Host.UntilThreads(() => Player.AdTimeLevel == -1);
 
         Upload("adTimeLevel", "lots");
         Prefs.GetPlayerFiles();

@@ -15,7 +15,7 @@ public sealed class CloudSignInTests : ServiceTest
     {
         var signIn = $"ICloud.SignInAsync({userName}, {Password})";
         StartWith(openId);
-        UntilThreads(() => _logins == 1);
+        Host.UntilThreads(() => _logins == 1);
         Assert.Equal(["ICloud.InitializeAsync()", signIn, $"ICloud.SignUpAsync({userName}, {Password})", signIn], CloudCalls);
         Assert.Equal(1, OnDisk.GetInt("isRegister"));
         Assert.False(Logged(Password));
@@ -23,7 +23,7 @@ public sealed class CloudSignInTests : ServiceTest
         Prepare();
         Spy.Calls.Clear();
         StartWith(openId);
-        UntilThreads(() => _logins == 2);
+        Host.UntilThreads(() => _logins == 2);
         Assert.Equal(["ICloud.InitializeAsync()", signIn], CloudCalls);
     }
 
@@ -35,7 +35,7 @@ public sealed class CloudSignInTests : ServiceTest
 
         StartWith("mochi");
 
-        UntilThreads(() => OnDisk.HasKey("isRegister"));
+        Host.UntilThreads(() => OnDisk.HasKey("isRegister"));
         Assert.Equal(["InitializeAsync", "SignInAsync"], Spy.MethodsOf<ICloud>());
     }
 
@@ -51,7 +51,7 @@ public sealed class CloudSignInTests : ServiceTest
         Spy.FailOnce($"ICloud.{method}", new IOException());
 
         StartWith("mochi");
-        UntilThreads(() => signsIn ? _logins == 1 : Spy.MethodsOf<ICloud>().Last() == method);
+        Host.UntilThreads(() => signsIn ? _logins == 1 : Spy.MethodsOf<ICloud>().Last() == method);
         if (isUnhandled) AwaitFailure<IOException>();
         Host.Step(3);
 

@@ -53,9 +53,9 @@ public sealed class NetworkClientTests : ServiceTest
 
         Finish(socket.Send("ten letter"));
         Finish(socket.Send(LongText));
-        UntilThreads(() => _clientHeard.Count == 3);
+        Host.UntilThreads(() => _clientHeard.Count == 3);
         socket.CloseClientWebSocket();
-        UntilThreads(() => !socket.IsReceiving);
+        Host.UntilThreads(() => !socket.IsReceiving);
 
         Assert.Equal(["ten letter", LongText[..341], LongText[341..]], _clientHeard);
         Assert.Equal(["Binary ten letter", $"Binary {LongText}", "Close NormalClosure"], _serverHeard);
@@ -70,7 +70,7 @@ public sealed class NetworkClientTests : ServiceTest
         Assert.True(socket.IsReceiving);
 
         Finish(socket.Send(order));
-        UntilThreads(() => !socket.IsReceiving);
+        Host.UntilThreads(() => !socket.IsReceiving);
 
         Assert.Null(Finish(socket.ReceiveAsync()));
         Finish(socket.Send("anyone?"));
@@ -100,9 +100,9 @@ public sealed class NetworkClientTests : ServiceTest
         NetManager.M_Instance.Connect(_echo);
 
         NetManager.M_Instance.Send(LongText);
-        UntilThreads(() => LoggedTexts.Count() == 2);
+        Host.UntilThreads(() => LoggedTexts.Count() == 2);
         NetManager.M_Instance.Send(order);
-        UntilThreads(() => Logged(ThreadEnded));
+        Host.UntilThreads(() => Logged(ThreadEnded));
 
         Assert.Equal(LongText, string.Concat(LoggedTexts));
     }
@@ -117,9 +117,9 @@ public sealed class NetworkClientTests : ServiceTest
 
         Host.App.PostText($"{Input.Backspace}喵🐟{Input.Backspace}!");
         Host.Click(send);
-        UntilThreads(() => Logged(Received + "喵!"));
+        Host.UntilThreads(() => Logged(Received + "喵!"));
         Host.Click(disconnect);
-        UntilThreads(() => Logged("连接已断开。") && Logged(ThreadEnded));
+        Host.UntilThreads(() => Logged("连接已断开。") && Logged(ThreadEnded));
 
         Assert.Equal(["Binary 喵!", "Close NormalClosure"], _serverHeard);
     }
@@ -130,11 +130,11 @@ public sealed class NetworkClientTests : ServiceTest
         Host.Step();
         new SceneObject().Add(new GameStart { address = AsSocket(_server.Stall("/silent")) });
 
-        UntilThreads(() => _server.Requests.Count == 1);
+        Host.UntilThreads(() => _server.Requests.Count == 1);
         Assert.False(Logged("连接出错："));
 
         _server.Dispose();
-        UntilThreads(() => Logged("WebSokcet状态："));
+        Host.UntilThreads(() => Logged("WebSokcet状态："));
     }
 
     private static string AsSocket(string url) => url.Replace("http://", "ws://");

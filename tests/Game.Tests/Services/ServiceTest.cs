@@ -73,13 +73,13 @@ public abstract class ServiceTest : IDisposable
 
     protected T Finish<T>(CTask<T> task)
     {
-        UntilThreads(() => task.IsCompleted);
+        Host.UntilThreads(() => task.IsCompleted);
         return task.GetResult();
     }
 
     protected void Finish(CTask task)
     {
-        UntilThreads(() => task.IsCompleted);
+        Host.UntilThreads(() => task.IsCompleted);
         task.GetResult();
     }
 
@@ -91,16 +91,13 @@ public abstract class ServiceTest : IDisposable
 
     protected void Finish(Task task)
     {
-        UntilThreads(() => task.IsCompleted);
+        Host.UntilThreads(() => task.IsCompleted);
         task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Waits for work on other threads, without racing through frames.</summary>
-    protected void UntilThreads(Func<bool> condition) => Host.Until(condition, maxFrames: 0);
-
     protected T AwaitFailure<T>() where T : Exception
     {
-        UntilThreads(() => SwallowedFailures.Pending.OfType<T>().Any());
+        Host.UntilThreads(() => SwallowedFailures.Pending.OfType<T>().Any());
         return Host.ExpectFailure<T>();
     }
 
