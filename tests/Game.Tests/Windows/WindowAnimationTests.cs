@@ -110,8 +110,11 @@ public sealed class WindowAnimationTests : WindowTest
         Assert.Equal(1, mask.Alpha, tolerance: 0.01);
 
         var clearing = screen.PlayReverseTransition();
-        Host.Until(() => clearing.IsCompleted);
-        Assert.Equal(0, mask.Alpha, tolerance: 0.01);
+        Host.Wait(400);
+        Assert.False(clearing.IsCompleted);
+        Assert.InRange(mask.Alpha, 0.01f, 0.99f);
+        Host.Wait(150);
+        Assert.Equal((true, 0), (clearing.IsCompleted, mask.Alpha));
     }
 
     private double TimeUntil(Func<bool> condition)

@@ -1,6 +1,6 @@
 namespace CatnapInn.Tests;
 
-public sealed class OverlayTests : ServiceTest
+public sealed class AdFreeTimerTests : ServiceTest
 {
     private static UI_ADTime Timer => Stage.Root.Children.OfType<UI_ADTime>().Single();
 
@@ -31,27 +31,6 @@ public sealed class OverlayTests : ServiceTest
         Player.freeADTime = 5;
         Host.Step();
         Assert.True(Timer.Visible);
-    }
-
-    [Fact]
-    public void A_transition_ends_together_with_its_fade()
-    {
-        LaunchToMenu();
-        var mask = Finish(UIManager.Instance.CreateGComponent<TransitionMaskUI>(Game.Instance.root, true, true))!;
-        var cover = ((UI_TransitionMask)mask.mainView).n0;
-        Assert.Equal(0, cover.Alpha);
-
-        foreach (var (play, alpha) in ((Func<CTask>, float)[])[(mask.PlayTransition, 1), (mask.PlayReverseTransition, 0)])
-        {
-            var fade = play();
-            Host.Wait(400);
-            Assert.False(fade.IsCompleted);
-            Assert.InRange(cover.Alpha, 0.01f, 0.99f);
-
-            Host.Wait(150);
-            Assert.True(fade.IsCompleted);
-            Assert.Equal(alpha, cover.Alpha);
-        }
     }
 
     private void ShowTimer(float seconds)
