@@ -1,11 +1,8 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace CatnapInn.Bench;
 
 /// <summary>
 /// Spreads one job per seed over child processes, since a process runs one game at a time. A child is this program
-/// started again with the same command line and a share of the seeds; it prints each result as a line of JSON.
+/// started again with the same command line and a share of the seeds.
 /// </summary>
 internal sealed class SeededWork
 {
@@ -40,7 +37,7 @@ internal sealed class SeededWork
         {
             try
             {
-                Console.WriteLine(JsonSerializer.Serialize(play(seed)));
+                ChildProcess.Answer(play(seed));
             }
             catch (Exception failure)
             {
@@ -52,19 +49,8 @@ internal sealed class SeededWork
         return 0;
     }
 
-    /// <summary>Null when the child failed, which it reports itself.</summary>
-    private static async Task<List<T>?> RunChild<T>(int share)
-    {
-        var (program, commandLine) = (Environment.ProcessPath!, Environment.GetCommandLineArgs());
-        var isLaunchedByDotnet = Path.GetFileNameWithoutExtension(program) == "dotnet";
-        string[] arguments = [.. commandLine[(isLaunchedByDotnet ? 0 : 1)..], "--share", $"{share}"];
-        using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-
-        List<T> results = [];
-        while (await child.StandardOutput.ReadLineAsync() is { } line) results.Add(JsonSerializer.Deserialize<T>(line)!);
-        await child.WaitForExitAsync();
-        return child.ExitCode == 0 ? results : null;
-    }
+    private static Task<List<T>?> RunChild<T>(int share) =>
+        ChildProcess.Run<T>([.. Environment.GetCommandLineArgs()[1..], "--share", $"{share}"]);
 
     public static Option<int> Positive(string name, string description, int byDefault)
     {

@@ -13,6 +13,7 @@ public sealed class WindowHost : IDisposable
 {
     private const string IconPath = "Res/Icon";
 
+    private readonly FramePacer _pacer = new();
     private readonly WindowEvents _events;
     private readonly AudioOutput _audio;
 
@@ -20,6 +21,7 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="InvalidDataException">The built-in resources are damaged.</exception>
     public WindowHost(AppOptions options)
     {
+        Precompiler.Start();
         Window = new GameWindow();
         App = new App(options);
         _events = new WindowEvents(App, Window);
@@ -41,9 +43,11 @@ public sealed class WindowHost : IDisposable
     /// <summary>Runs frames at the app's target rate until it quits, the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken stop = default)
     {
-        var pacer = new FramePacer();
-        while (!App.IsQuitting && !stop.IsCancellationRequested) Step(pacer.WaitForNextFrame(App.TargetFrameRate));
+        while (!App.IsQuitting && !stop.IsCancellationRequested) StepWhenDue();
     }
+
+    /// <summary>Waits until the next frame is due, and runs it.</summary>
+    public FrameReport StepWhenDue() => Step(_pacer.WaitForNextFrame(App.TargetFrameRate));
 
     /// <summary>One frame, without any waiting: input, update, then drawing and presenting whatever changed.</summary>
     public FrameReport Step(TimeSpan elapsed)

@@ -16,6 +16,8 @@ public sealed class App : IDisposable
 
     public App(AppOptions options)
     {
+        // Until it is told to look, Skia leaves the processor's wider instructions unused, and draws half as fast.
+        SKGraphics.Init();
         Log.Sink = options.LogSink;
         Clock = options.Clock;
 #pragma warning disable RS0030 // This is the one random source that everything else draws from.

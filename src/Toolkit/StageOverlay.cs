@@ -6,6 +6,7 @@ internal sealed class StageOverlay : IOverlay, IDisposable
     private readonly Painter _painter;
     private bool _needsPaint = true;
     private bool _needsHoverCheck;
+    private bool _hasArrivals;
 
     public StageOverlay()
     {
@@ -27,6 +28,9 @@ internal sealed class StageOverlay : IOverlay, IDisposable
 
     /// <summary>Notes that some view has changed. The painter works out which pixels that touches, if any.</summary>
     public void Invalidate() => _needsPaint = _needsHoverCheck = true;
+
+    /// <summary>Notes that views have come onto the stage, though perhaps not into sight.</summary>
+    public void NoteArrival() => _hasArrivals = true;
 
     public void OnPointer(PointerEvent e) => Touch.Handle(e);
 
@@ -58,6 +62,8 @@ internal sealed class StageOverlay : IOverlay, IDisposable
         Rasters.FitTo(pixels);
         var toPixels = Matrix3x2.CreateScale((float)pixels.Width / Stage.Width, (float)pixels.Height / Stage.Height);
         var changed = _painter.Paint(surface, Root, toPixels, everything, erases);
+        if (_hasArrivals) _painter.LookAhead(Root, toPixels);
+        _hasArrivals = false;
         Rasters.Trim();
         return changed;
     }

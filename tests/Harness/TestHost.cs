@@ -22,6 +22,7 @@ public sealed partial class TestHost : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly ConcurrentQueue<string> _log = new();
     private readonly Func<IReadOnlyList<Exception>> _swallowed;
+    private readonly IFrameSource _frames;
     private bool _isDisposed;
 
     // The tests' servers are on this machine, out of reach of any proxy that the environment names.
@@ -29,16 +30,18 @@ public sealed partial class TestHost : IDisposable
 
     /// <param name="contentDirectory">Built content to run on. Without it there is only what the test adds.</param>
     /// <param name="dataDirectory">A data folder that outlives the host, for tests that restart the game.</param>
+    /// <param name="frames">Builds the engine somewhere else, such as in a window.</param>
     public TestHost(
         int seed = 1,
         string? contentDirectory = null,
         string? dataDirectory = null,
-        SystemLanguage language = SystemLanguage.ChineseSimplified)
+        SystemLanguage language = SystemLanguage.ChineseSimplified,
+        Func<AppOptions, IFrameSource>? frames = null)
     {
         ProcessState.Reset();
         _swallowed = SwallowedFailures.Watch();
         _ownsContent = contentDirectory is null;
-        App = new App(new AppOptions
+        var options = new AppOptions
         {
             ContentDirectory = contentDirectory ?? _folder["content"],
             DataDirectory = Directory.CreateDirectory(dataDirectory ?? _folder["data"]).FullName,
@@ -46,14 +49,15 @@ public sealed partial class TestHost : IDisposable
             Seed = seed,
             DeviceLanguage = language,
             LogSink = (_, line) => _log.Enqueue(line),
-        });
+        };
+        _frames = frames?.Invoke(options) ?? new WindowlessFrames(options);
         if (_ownsContent) WriteManifest();
     }
 
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
 
-    public App App { get; }
+    public App App => _frames.App;
     public FakeTimeProvider Clock { get; } = new(StartTime);
 
     /// <summary>The engine's log so far, each message as it was written.</summary>
@@ -68,7 +72,7 @@ public sealed partial class TestHost : IDisposable
     public void Step(TimeSpan elapsed)
     {
         Clock.Advance(elapsed);
-        App.Frame(elapsed);
+        _frames.Step(elapsed);
         Stepped?.Invoke();
     }
 
@@ -98,7 +102,7 @@ public sealed partial class TestHost : IDisposable
         if (_isDisposed) return;
         _isDisposed = true;
 
-        App.Dispose();
+        _frames.Dispose();
         _folder.Dispose();
         if (_swallowed() is [_, ..] failures) throw new AggregateException("The game swallowed a failure.", failures);
     }

@@ -14,8 +14,14 @@ public sealed partial class TestGame : IDisposable
         string? dataDirectory = null,
         string? settingsFile = null,
         Action<TestHost>? beforeStart = null)
+        : this(new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language), settingsFile, beforeStart)
     {
-        Host = new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language);
+    }
+
+    /// <summary>The same on a host that the caller has set up, and that the game disposes of.</summary>
+    public TestGame(TestHost host, string? settingsFile = null, Action<TestHost>? beforeStart = null)
+    {
+        Host = host;
         beforeStart?.Invoke(Host);
         Boot.Start(settingsFile);
         Host.Until(() => IsAtMenu);

@@ -6,6 +6,9 @@ namespace CatnapInn.Toolkit;
 /// </summary>
 internal sealed class Painter(RasterCache rasters, SKColor background)
 {
+    /// <summary>A screen so large that all lies on it, and that nothing is large enough to count as hiding the rest.</summary>
+    private static readonly SKRectI Everywhere = new(-100_000, -100_000, 100_000, 100_000);
+
     private readonly DirtyRegion _dirty = new();
     private readonly SKPaint _paint = new();
     private StampList _shown = new(rasters);
@@ -30,6 +33,9 @@ internal sealed class Painter(RasterCache rasters, SKColor background)
         foreach (var area in _dirty.Areas) Repaint(canvas, area, erases);
         return _dirty.Bounds;
     }
+
+    /// <summary>Has other threads start on the rasters of what is covered or off the screen, as it may come into sight.</summary>
+    public void LookAhead(View root, Matrix3x2 toPixels) => _spare.Collect(root, toPixels, Everywhere, previous: _shown);
 
     /// <summary>Everything is dirty but a run of stamps that both lists have, unchanged and in the same order.</summary>
     private void MarkDifferences(StampList before, StampList after)
@@ -88,16 +94,16 @@ internal sealed class Painter(RasterCache rasters, SKColor background)
 
     private void Draw(SKCanvas canvas, in Stamp stamp)
     {
-        switch (stamp.Art)
+        switch (stamp)
         {
-            case ShapeArt { IsPlainRectangle: true, Color: var color } when stamp.IsAligned:
+            case { Raster: { } raster }:
+                DrawRaster(canvas, stamp, raster);
+                break;
+            case { Art: ShapeArt { Color: var color } }:
                 var faded = color.WithAlpha((byte)(color.Alpha * stamp.Alpha / byte.MaxValue));
                 canvas.DrawRect(stamp.Bounds, Brush(faded, greyed: stamp.Greyed));
                 break;
-            case StillArt still:
-                DrawRaster(canvas, stamp, rasters.Get(stamp, still));
-                break;
-            case LiveArt live:
+            case { Art: LiveArt live }:
                 canvas.SetMatrix(stamp.Transform.ToSkia());
                 live.Draw(canvas, stamp.Box, Brush(SKColors.White.WithAlpha(stamp.Alpha), greyed: stamp.Greyed));
                 break;

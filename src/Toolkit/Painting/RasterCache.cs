@@ -1,28 +1,13 @@
-using System.Runtime.InteropServices;
-
 namespace CatnapInn.Toolkit;
-
-/// <summary>Still art as pixels, with the number of pixels to a design unit.</summary>
-internal sealed class Raster(SKImage image, Vector2 scale, bool isOpaque)
-{
-    public SKImage Image => image;
-    public Vector2 Scale => scale;
-    public bool IsOpaque => isOpaque;
-    public long Area { get; } = (long)image.Width * image.Height;
-    public long LastUsed { get; set; }
-}
 
 /// <summary>Rasterises art once for each size, and forgets what has gone unused the longest when it holds too much.</summary>
 internal sealed class RasterCache
 {
-    private const int BudgetInScreens = 6;
+    private const int BudgetInScreens = 8;
     private const int LargestRasterInScreens = 2;
     private const int MostRasters = 1500;
 
-    // The edge of a picture that fills its box can come out a shade short of opaque.
-    private const uint NearlyOpaque = 0xF0000000;
-
-    private readonly Dictionary<(StillArt Art, Vector2 Size, Vector2 Scale, bool Greyed), Raster> _rasters = [];
+    private readonly Dictionary<RasterOrder, Raster> _rasters = [];
     private SKSizeI _screen = new(Stage.Width, Stage.Height);
     private long _heldArea;
     private long _frame;
@@ -43,16 +28,17 @@ internal sealed class RasterCache
     /// <summary>Whether art of this size in pixels is too large to rasterise in full detail.</summary>
     public bool IsOversized(Vector2 pixels) => pixels.X * pixels.Y > LargestRasterInScreens * ScreenArea;
 
+    /// <summary>Returns at once. A raster that is new has been begun on another thread.</summary>
     public Raster Get(in Stamp stamp, StillArt art)
     {
         var scale = stamp.IsAligned ? stamp.Transform.AxisScales() : ResamplingScale(stamp.Size);
         var pixels = PixelMath.WholePixels(stamp.Size * scale);
         if (art.FillsWholePixels) scale = new Vector2(pixels.Width, pixels.Height) / stamp.Size;
 
-        var key = (art, stamp.Size, scale, stamp.Greyed);
-        if (!_rasters.TryGetValue(key, out var raster))
+        var order = new RasterOrder(art, stamp.Size, scale, pixels, stamp.Greyed);
+        if (!_rasters.TryGetValue(order, out var raster))
         {
-            _rasters[key] = raster = Rasterise(art, stamp, pixels, scale);
+            _rasters[order] = raster = new Raster(order);
             _heldArea += raster.Area;
         }
 
@@ -69,28 +55,9 @@ internal sealed class RasterCache
 
     public void Clear()
     {
-        foreach (var raster in _rasters.Values) raster.Image.Dispose();
+        foreach (var raster in _rasters.Values) raster.Dispose();
         _rasters.Clear();
         _heldArea = 0;
-    }
-
-    private static Raster Rasterise(StillArt art, in Stamp stamp, SKSizeI pixels, Vector2 scale)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height));
-        using var canvas = new SKCanvas(bitmap);
-        using var grey = new SKPaint { ColorFilter = Pens.GreyFilter };
-        canvas.Clear();
-        if (stamp.Greyed) canvas.SaveLayer(grey);
-        canvas.Scale(scale.X, scale.Y);
-        art.Draw(canvas, stamp.Box);
-        canvas.RestoreToCount(1);
-
-        var isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, NearlyOpaque - 1);
-        if (isOpaque) canvas.DrawColor(SKColors.Black, SKBlendMode.DstOver);
-
-        // An immutable bitmap shares its pixels with the image.
-        bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), scale, isOpaque);
     }
 
     /// <summary>The view's natural size on screen, so that one raster serves a whole animation.</summary>
@@ -108,13 +75,13 @@ internal sealed class RasterCache
     {
         // Room is made in one go, so that the frames that follow need not sort again.
         const double ShareToKeep = 0.8;
-        foreach (var (key, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+        foreach (var (order, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
         {
             if (raster.LastUsed == _frame || !IsFullerThan(ShareToKeep)) return;
 
-            _rasters.Remove(key);
+            _rasters.Remove(order);
             _heldArea -= raster.Area;
-            raster.Image.Dispose();
+            raster.Dispose();
         }
     }
 }

@@ -21,6 +21,9 @@ internal readonly record struct Stamp(
     Cutout? Cutout,
     bool IsAligned)
 {
+    /// <summary>The pixels of still art. Plain rectangles and live art have none.</summary>
+    public Raster? Raster { get; init; }
+
     public SKRect Box => SKRect.Create(Size.X, Size.Y);
 }
 

@@ -104,6 +104,7 @@ internal sealed class StampList(RasterCache rasters)
 
         var alpha = (byte)MathF.Round(state.Alpha * byte.MaxValue);
         var stamp = new Stamp(view, art, size, transform, bounds, alpha, state.Greyed, state.Cutout, isAligned);
+        if (art is StillArt still && !(isPlain && isAligned)) stamp = stamp with { Raster = rasters.Get(stamp, still) };
         _indexes[view] = _stamps.Count;
         _stamps.Add(stamp);
         IsRestless |= isWarping || art is LiveArt;
@@ -115,10 +116,10 @@ internal sealed class StampList(RasterCache rasters)
         && _previous.Stamps[index].Transform is var was
         && (was.X != now.X || was.Y != now.Y);
 
-    private bool IsOpaque(in Stamp stamp) => stamp is { IsAligned: true, Alpha: byte.MaxValue, Cutout: null } && stamp.Art switch
+    private static bool IsOpaque(in Stamp stamp) => stamp is { IsAligned: true, Alpha: byte.MaxValue, Cutout: null } && stamp.Art switch
     {
         ShapeArt { IsPlainRectangle: true } shape => shape.Color.Alpha == byte.MaxValue,
-        PictureArt picture => rasters.Get(stamp, picture).IsOpaque,
+        PictureArt => stamp.Raster!.IsOpaque,
         _ => false,
     };
 

@@ -160,6 +160,7 @@ public partial class View : IDisposable
         List<View> moved = [];
         SetStage(host?._stage, moved);
         Invalidate();
+        _stage?.NoteArrival();
         return new StageChange(moved, IsOnStage);
     }
 

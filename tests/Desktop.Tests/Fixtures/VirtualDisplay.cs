@@ -7,20 +7,12 @@ namespace CatnapInn.Desktop.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly Process _server;
+    private readonly XServer _server;
 
-    public VirtualDisplay(int width = 1280, int height = 1000)
-    {
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-
-        // The server picks a free number and prints it once it takes connections.
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start."));
-    }
+    public VirtualDisplay(int width = 1280, int height = 1000) => _server = new XServer(width, height, "-fbdir", _folder.Path);
 
     /// <summary>The value for the DISPLAY variable.</summary>
-    public string Name { get; }
+    public string Name => _server.Name;
 
     /// <summary>The game's window, if it is on the screen.</summary>
     public ScreenWindow? FindGameWindow() =>
@@ -57,9 +49,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        // Asked politely, the server removes its socket and lock file.
-        Native.Signal(_server, Native.Terminate);
-        _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
     }
