@@ -21,9 +21,9 @@ internal static class SpeedCommand
     {
         command.Add(Only);
         command.Add(SavedRun);
-        command.Validators.Add(given =>
+        Only.Validators.Add(given =>
         {
-            if (!Titled(given.GetRequiredValue(Only)).Any()) given.AddError("No scenario has such a title.");
+            if (!Titled(given.GetValueOrDefault<string>()).Any()) given.AddError("No scenario has such a title.");
         });
         command.SetAction(given =>
         {
