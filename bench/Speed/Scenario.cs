@@ -9,21 +9,19 @@ internal sealed record Scenario(string Title, Func<string, Figure[]> Measure)
     private static readonly SKSizeI Small = new(562, 1000);
     private static readonly SKSizeI Large = new(1125, 2000);
 
-    public static Scenario[] All { get; } = [.. InWindow(Small, MostMegabytes), .. InWindow(Large, memoryBudget: null)];
+    public static Scenario[] All { get; } = [.. InWindow(Small), .. InWindow(Large), new("The fog pass", _ => FogRace.Run())];
 
-    private static Scenario[] InWindow(SKSizeI size, double? memoryBudget)
-    {
-        return
-        [
-            Sit("The first day", isResumed: false, sitting => [.. sitting.StartUp(), .. sitting.FirstDay()]),
-            Sit("A crowded day", isResumed: true, sitting => sitting.CrowdedDay()),
-            Sit("The busiest frame and the quietest", isResumed: true, sitting => [.. sitting.BusiestFrame(), .. sitting.LeftAlone()]),
-        ];
+    private static Scenario[] InWindow(SKSizeI size) =>
+    [
+        Sit("The first day", size, isResumed: false, game => [.. game.StartUp(), .. game.FirstDay()]),
+        Sit("A crowded day", size, isResumed: true, game => game.CrowdedDay()),
+        Sit("The busiest frame and the quietest", size, isResumed: true, game => [.. game.BusiestFrame(), .. game.LeftAlone()]),
+    ];
 
-        Scenario Sit(string title, bool isResumed, Func<Sitting, Figure[]> measure) => new($"{title}, {size.Width} × {size.Height}", saved =>
+    private static Scenario Sit(string title, SKSizeI size, bool isResumed, Func<Sitting, Figure[]> measure) =>
+        new($"{title}, {size.Width} × {size.Height}", saved =>
         {
             using var sitting = new Sitting(size, isResumed ? saved : null);
-            return [.. measure(sitting), Sitting.PeakMemory(memoryBudget)];
+            return [.. measure(sitting), Sitting.PeakMemory(budget: size == Small ? MostMegabytes : null)];
         });
-    }
 }
