@@ -12,10 +12,12 @@ public readonly record struct FrameReport(TimeSpan Update, TimeSpan Draw, TimeSp
 public sealed class WindowHost : IDisposable
 {
     private const string IconPath = "Res/Icon";
+    private const int ScreensInReserve = 6;
 
     private readonly FramePacer _pacer = new();
     private readonly WindowEvents _events;
     private readonly AudioOutput _audio;
+    private bool _hasReserve;
 
     /// <exception cref="HostException">There is no display.</exception>
     /// <exception cref="InvalidDataException">The built-in resources are damaged.</exception>
@@ -61,6 +63,7 @@ public sealed class WindowHost : IDisposable
 
         var drawn = Stopwatch.GetTimestamp();
         Window.Present(changed);
+        if (!_hasReserve) ReserveMemory();
         return new FrameReport(
             Update: Stopwatch.GetElapsedTime(started, updated),
             Draw: Stopwatch.GetElapsedTime(updated, drawn),
@@ -73,5 +76,13 @@ public sealed class WindowHost : IDisposable
         App.Dispose();
         _audio.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>After the first frame, when the window has the size that it is likely to keep.</summary>
+    private void ReserveMemory()
+    {
+        _hasReserve = true;
+        var stage = Window.Letterbox.Stage;
+        NativeHeap.Reserve(ScreensInReserve * new SKImageInfo(stage.Width, stage.Height).BytesSize64);
     }
 }

@@ -121,7 +121,7 @@ public sealed class WindowHostTests
     {
         using var rig = new Rig();
         var source = new SceneObject().Add<SoundSource>();
-        source.Clip = new SoundClip("tick", new short[Mixer.SampleRate / 10]);
+        source.Clip = Wave.Decode("tick", Wave.Encode(new short[Mixer.SampleRate / 10]));
 
         source.Play();
 

@@ -58,6 +58,7 @@ public sealed class BundleTests : IDisposable
                 File.WriteAllBytes(path, [.. whole[..at], (byte)(whole[at] ^ bits), .. whole[(at + 1)..]]);
                 var failure = Record.Exception(() => Assert.Equal(contents, Contents(AssetBundle.Load(path)!)));
                 if (failure is not null) Assert.Contains(path, Assert.IsType<InvalidDataException>(failure).Message);
+                Assert.Equal(failure is null, AssetBundle.IsIntact(path));
             }
         }
 

@@ -86,7 +86,7 @@ public sealed class MixerTests : IDisposable
     }
 
     private static SoundClip Clip(int[] eighths, int rate = Mixer.SampleRate, int channels = 1) =>
-        new("clip", eighths.Select(level => (short)(level * Eighth)).ToArray(), rate, channels);
+        Wave.Decode("clip", Wave.Encode([.. eighths.Select(level => (short)(level * Eighth))], rate, channels));
 
     private static SoundSource Play(SoundClip clip, bool loop = false)
     {

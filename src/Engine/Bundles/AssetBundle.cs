@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text.Json;
 
 namespace CatnapInn.Engine;
@@ -7,7 +6,6 @@ namespace CatnapInn.Engine;
 public sealed class AssetBundle : EngineObject
 {
     private const string EnglishFolder = "en/";
-    private const long LargestEntry = 256 << 20;
 
     private static readonly ProcessWide<Func<SystemLanguage>> Language =
         new(() => () => App.IsRunning ? App.Current.DeviceLanguage : SystemLanguage.Chinese);
@@ -28,23 +26,28 @@ public sealed class AssetBundle : EngineObject
 
     /// <summary>Null when there is no such file.</summary>
     /// <exception cref="InvalidDataException">The file is damaged or can't be read. The message names it.</exception>
-    public static AssetBundle? Load(string path)
-    {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            return new AssetBundle(Path.GetFileName(path), [.. Translate(ReadEntries(path)).Select(entry => entry.Decode())]);
-        }
-        catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException
-                                            or JsonException or NotSupportedException or ArgumentException)
-        {
-            throw new InvalidDataException($"The content file {path} is damaged: {problem.Message}", problem);
-        }
-    }
+    public static AssetBundle? Load(string path) => Open(path, () => BundleReader.Read(path));
 
     /// <summary>Calls back on the next frame, with null when the file is missing or damaged; damage is logged.</summary>
-    public static void LoadAsync(string path, Action<AssetBundle?> loaded) =>
-        App.Current.NextFrame(() => loaded(LoadOrLog(path)));
+    public static void LoadAsync(string path, Action<AssetBundle?> loaded)
+    {
+        // The file is read between the frames. The next one waits if it must, so the order of events never varies.
+        var reading = Task.Run(() => BundleReader.Read(path));
+        App.Current.NextFrame(() => loaded(OpenOrLog(path, reading.GetAwaiter().GetResult)));
+    }
+
+    /// <summary>Whether the file is there and its checksum holds. It takes little memory, and makes no assets.</summary>
+    public static bool IsIntact(string path)
+    {
+        try
+        {
+            return BundleReader.IsIntact(path);
+        }
+        catch (Exception problem) when (IsDamage(problem))
+        {
+            return false;
+        }
+    }
 
     /// <summary>The same objects on every call.</summary>
     public EngineObject[] LoadAll() => [.. _assets];
@@ -64,34 +67,35 @@ public sealed class AssetBundle : EngineObject
 
     protected override void Release() => _assets = [];
 
-    private static AssetBundle? LoadOrLog(string path)
+    private static bool IsDamage(Exception problem) => problem
+        is InvalidDataException or IOException or UnauthorizedAccessException
+        or JsonException or NotSupportedException or ArgumentException;
+
+    private static AssetBundle? Open(string path, Func<BundleEntry[]?> read)
     {
         try
         {
-            return Load(path);
+            return read() is { } entries
+                ? new AssetBundle(Path.GetFileName(path), [.. Translate(entries).Select(entry => entry.Decode())])
+                : null;
+        }
+        catch (Exception problem) when (IsDamage(problem))
+        {
+            throw new InvalidDataException($"The content file {path} is damaged: {problem.Message}", problem);
+        }
+    }
+
+    private static AssetBundle? OpenOrLog(string path, Func<BundleEntry[]?> read)
+    {
+        try
+        {
+            return Open(path, read);
         }
         catch (InvalidDataException damage)
         {
             Log.Error(damage.Message);
             return null;
         }
-    }
-
-    private static BundleEntry[] ReadEntries(string path)
-    {
-        using var zip = ZipFile.OpenRead(path);
-        var entries = zip.Entries.Select(Read).ToArray();
-        return zip.Comment == BundleEntry.Checksum(entries) ? entries : throw new InvalidDataException("Its checksum is wrong.");
-    }
-
-    private static BundleEntry Read(ZipArchiveEntry entry)
-    {
-        if (entry.Length is < 0 or > LargestEntry) throw new InvalidDataException($"\"{entry.FullName}\" has an absurd size.");
-
-        var bytes = new byte[entry.Length];
-        using var stream = entry.Open();
-        stream.ReadExactly(bytes);
-        return new BundleEntry(entry.FullName, bytes);
     }
 
     private static IEnumerable<BundleEntry> Translate(BundleEntry[] entries)

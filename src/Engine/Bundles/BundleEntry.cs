@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace CatnapInn.Engine;
@@ -15,19 +14,6 @@ public readonly record struct BundleEntry(string Name, byte[] Bytes)
     public static implicit operator BundleEntry((string Name, string Text) entry) => new(entry.Name, entry.Text);
 
     public static implicit operator BundleEntry((string Name, byte[] Bytes) entry) => new(entry.Name, entry.Bytes);
-
-    /// <summary>Covers the names too, which a zip file's own checksums don't.</summary>
-    internal static string Checksum(IEnumerable<BundleEntry> entries)
-    {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var entry in entries)
-        {
-            hash.AppendData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{entry.Name}\n{entry.Bytes.Length}\n")));
-            hash.AppendData(entry.Bytes);
-        }
-
-        return Convert.ToHexStringLower(hash.GetHashAndReset());
-    }
 
     public EngineObject Decode()
     {

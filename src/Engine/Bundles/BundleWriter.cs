@@ -13,7 +13,7 @@ public static class BundleWriter
     {
         var sorted = entries.OrderBy(entry => entry.Name, StringComparer.Ordinal).ToArray();
         using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create) { Comment = BundleEntry.Checksum(sorted) })
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create) { Comment = BundleChecksum.Of(sorted) })
         {
             foreach (var entry in sorted) Add(zip, entry);
         }

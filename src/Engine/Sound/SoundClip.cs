@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace CatnapInn.Engine;
 
-/// <summary>A sound as 16-bit samples, mono or interleaved stereo.</summary>
-public sealed class SoundClip(string name, ReadOnlyMemory<short> samples, int sampleRate = Mixer.SampleRate, int channels = 1)
+/// <summary>A sound as the bytes of 16-bit samples, mono or interleaved stereo.</summary>
+public sealed class SoundClip(string name, ReadOnlyMemory<byte> data, int sampleRate = Mixer.SampleRate, int channels = 1)
     : EngineObject(name)
 {
-    public ReadOnlyMemory<short> Samples { get; } = samples;
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(data.Span);
     public int SampleRate { get; } = sampleRate;
     public int Channels { get; } = channels;
 

@@ -17,7 +17,7 @@ internal sealed class Voice(SoundClip clip)
     {
         if (IsPaused || HasEnded) return;
 
-        var samples = clip.Samples.Span;
+        var samples = clip.Samples;
         var (length, channels, loop) = (clip.Length, clip.Channels, Loop);
         var step = (double)clip.SampleRate / Mixer.SampleRate;
         var gain = Volume / FullScale;

@@ -31,28 +31,28 @@ public static class Wave
         return bytes.ToArray();
     }
 
-    public static SoundClip Decode(string name, ReadOnlySpan<byte> file)
+    /// <summary>The clip plays from the file's own bytes: a tune is megabytes long.</summary>
+    public static SoundClip Decode(string name, ReadOnlyMemory<byte> file)
     {
-        var format = Chunk(file, "fmt "u8);
+        var format = Chunk(file, "fmt "u8).Span;
         if (format.Length >= FormatChunkSize && MemoryMarshal.Read<Format>(format) is
             { Encoding: Pcm, Channels: 1 or 2, SampleRate: > 0, Bits: BitsPerSample } header)
         {
-            var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
-            return new SoundClip(name, samples, header.SampleRate, header.Channels);
+            return new SoundClip(name, Chunk(file, "data"u8), header.SampleRate, header.Channels);
         }
 
         throw new InvalidDataException($"\"{name}\" is not a 16-bit mono or stereo sound.");
     }
 
-    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    private static ReadOnlyMemory<byte> Chunk(ReadOnlyMemory<byte> file, ReadOnlySpan<byte> id)
     {
         const int firstChunk = 12;
         const int chunkHeader = 8;
         for (var at = firstChunk; at + chunkHeader <= file.Length;)
         {
-            var size = MemoryMarshal.Read<int>(file[(at + id.Length)..]);
+            var size = MemoryMarshal.Read<int>(file.Span[(at + id.Length)..]);
             if (size < 0 || size > file.Length - at - chunkHeader) break;
-            if (file[at..].StartsWith(id)) return file.Slice(at + chunkHeader, size);
+            if (file.Span[at..].StartsWith(id)) return file.Slice(at + chunkHeader, size);
             at += chunkHeader + size + size % 2;
         }
 

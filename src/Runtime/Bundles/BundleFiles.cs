@@ -34,6 +34,8 @@ internal static class BundleFiles
 
     private static string? ProblemOf(string name)
     {
+        if (AssetBundle.IsIntact(PathHelper.GetResPath(name))) return null;
+
         Open(name, out var problem)?.Unload(true);
         return problem;
     }

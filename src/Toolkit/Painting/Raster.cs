@@ -27,7 +27,9 @@ internal sealed class Raster : IDisposable
 
     public Raster(RasterOrder order)
     {
-        (_order, _drawn) = (order, new Lazy<Drawn>(Draw));
+        // Each thread has a heap of its own, and only on this one will the memory of forgotten rasters be used again.
+        var bitmap = new SKBitmap(new SKImageInfo(order.Pixels.Width, order.Pixels.Height));
+        (_order, _drawn) = (order, new Lazy<Drawn>(() => Draw(bitmap)));
         Task.Run(() => _drawn.Value);
     }
 
@@ -43,9 +45,9 @@ internal sealed class Raster : IDisposable
         if (_drawn.IsValueCreated) Image.Dispose();
     }
 
-    private Drawn Draw()
+    private Drawn Draw(SKBitmap blank)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(_order.Pixels.Width, _order.Pixels.Height));
+        using var bitmap = blank;
         var rowsPerStrip = Math.Max(1, PixelsPerStrip / bitmap.Width);
         var strips = (bitmap.Height + rowsPerStrip - 1) / rowsPerStrip;
         Parallel.For(0, strips, strip => DrawStrip(bitmap, SKRectI.Create(0, strip * rowsPerStrip, bitmap.Width, rowsPerStrip)));
