@@ -33,6 +33,18 @@ public sealed class PaintingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(733, 411)]
+    public void A_picture_that_is_rasterised_in_strips_has_no_seams(int width, int height)
+    {
+        ShowChildren($$"""{ "kind": "image", "source": "red", "size": [{{width}}, {{height}}] }""");
+
+        using var screenshot = Host.Screenshot();
+
+        Assert.All(Enumerable.Range(0, height), y => Assert.Equal(SKColors.Red, screenshot.GetPixel(width / 2, y)));
+    }
+
     [Fact]
     public void Only_what_visibly_changed_is_painted()
     {
