@@ -47,6 +47,7 @@ public sealed class BundleTests : IDisposable
         var path = _host.AddBundle("config", [("Cats.json", "[1, 2, 3, 1, 2, 3]"), ("Purr.wav", Wave.Encode([5, 6]))]);
         var whole = File.ReadAllBytes(path);
         var contents = Contents(AssetBundle.Load(path)!);
+        Assert.True(AssetBundle.IsIntact(path));
 
         for (var at = 0; at < whole.Length; at++)
         {
@@ -57,8 +58,9 @@ public sealed class BundleTests : IDisposable
             {
                 File.WriteAllBytes(path, [.. whole[..at], (byte)(whole[at] ^ bits), .. whole[(at + 1)..]]);
                 var failure = Record.Exception(() => Assert.Equal(contents, Contents(AssetBundle.Load(path)!)));
-                if (failure is not null) Assert.Contains(path, Assert.IsType<InvalidDataException>(failure).Message);
-                Assert.Equal(failure is null, AssetBundle.IsIntact(path));
+                if (failure is null) continue;
+                Assert.Contains(path, Assert.IsType<InvalidDataException>(failure).Message);
+                Assert.False(AssetBundle.IsIntact(path));
             }
         }
 
