@@ -60,12 +60,15 @@ public sealed partial class TestHost : IDisposable
     public App App => _frames.App;
     public FakeTimeProvider Clock { get; } = new(StartTime);
 
+    /// <summary>How much longer than <see cref="FrameLength"/> an ordinary frame takes, as on a slow machine.</summary>
+    public TimeSpan Lag { get; set; }
+
     /// <summary>The engine's log so far, each message as it was written.</summary>
     public IReadOnlyList<string> LogLines => [.. _log];
 
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) Step(FrameLength);
+        for (var i = 0; i < frames; i++) Step(FrameLength + Lag);
     }
 
     /// <summary>One frame of any length.</summary>

@@ -13,18 +13,19 @@ public sealed partial class TestGame : IDisposable
         SystemLanguage language = SystemLanguage.ChineseSimplified,
         string? dataDirectory = null,
         string? settingsFile = null,
-        Action<TestHost>? beforeStart = null)
-        : this(new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language), settingsFile, beforeStart)
+        Action<TestHost>? beforeStart = null,
+        bool waitsForMenu = true)
+        : this(new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language), settingsFile, beforeStart, waitsForMenu)
     {
     }
 
     /// <summary>The same on a host that the caller has set up, and that the game disposes of.</summary>
-    public TestGame(TestHost host, string? settingsFile = null, Action<TestHost>? beforeStart = null)
+    public TestGame(TestHost host, string? settingsFile = null, Action<TestHost>? beforeStart = null, bool waitsForMenu = true)
     {
         Host = host;
         beforeStart?.Invoke(Host);
         Boot.Start(settingsFile);
-        Host.Until(() => IsAtMenu);
+        if (waitsForMenu) Host.Until(() => IsAtMenu);
     }
 
     public TestHost Host { get; }
@@ -48,7 +49,7 @@ public sealed partial class TestGame : IDisposable
 
     public EndingUI? Ending => (EndingUI?)Screen<EndingSuccessUI>() ?? Screen<EndingFailureUI>();
 
-    public ICardTipsLayout? Popup => PopupTipsComponent.Instance.Popup?.mainView as ICardTipsLayout;
+    public ICardTipsLayout? Popup => PopupTipsComponent.Instance?.Popup?.mainView as ICardTipsLayout;
 
     public bool IsAtMenu => Screen<MainUI>() is { } menu && CanTouch(((UI_Main)menu.mainView).n0);
 

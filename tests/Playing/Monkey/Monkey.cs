@@ -11,6 +11,7 @@ internal sealed class Monkey : IDisposable
     private const int NarrowestWindow = 40;
     private const int WidestWindow = 1200;
     private const int LongestFrameMs = 5000;
+    private const int LongestLagMs = 250;
     private const float Tremor = 14;
 
     private readonly TestHost _host;
@@ -42,8 +43,9 @@ internal sealed class Monkey : IDisposable
             (5, TurnTheWheel),
             (0.5, () => _host.PressKey(Key.F)),
             (0.5, LoseFocus),
-            (3, () => _host.Step(TimeSpan.FromMilliseconds(_whim.Between(1, LongestFrameMs)))),
-            (0.05, Resize),
+            (3, Stall),
+            (1, ChangePace),
+            (0.1, Resize),
         ];
 
         // Some faults show only to a player who overdoes one thing, so each monkey has a temper of its own.
@@ -142,6 +144,10 @@ internal sealed class Monkey : IDisposable
         _host.Step();
         _host.App.SetFocus(true);
     }
+
+    private void Stall() => _host.Step(TimeSpan.FromMilliseconds(_whim.Between(1, LongestFrameMs)));
+
+    private void ChangePace() => _host.Lag = TimeSpan.FromMilliseconds(_whim.Chance(0.2) ? _whim.Between(1, LongestLagMs) : 0);
 
     /// <summary>Painting costs far more than playing, so only the first frames in a new window are painted.</summary>
     private void Resize()

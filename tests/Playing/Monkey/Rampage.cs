@@ -39,7 +39,7 @@ public sealed class Rampage(int seed)
     private void PlayUntilItQuits(int inputs, string dataDirectory)
     {
         var language = _whim.OneOf([SystemLanguage.ChineseSimplified, SystemLanguage.English]);
-        using var game = new TestGame(_whim.Between(1, 1_000_000), language, dataDirectory);
+        using var game = new TestGame(_whim.Between(1, 1_000_000), language, dataDirectory, waitsForMenu: false);
         using var monkey = new Monkey(game, _whim);
         var (invariants, coverage, wayHome) = (new Invariants(game), new Coverage(game, _counts), new WayHome(game));
         game.Host.Stepped += invariants.Check;
