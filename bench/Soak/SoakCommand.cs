@@ -9,7 +9,7 @@ internal static class SoakCommand
     public static Command Create()
     {
         var inputs = SeededWork.Positive("--inputs", "How many inputs each seed gets.", InputsPerSeed);
-        var command = new Command("soak", "Has a monkey play a million random inputs, and checks that nothing breaks.") { inputs };
+        var command = new Command("soak", "Has a monkey give a million random inputs, and checks that all holds.") { inputs };
         var work = new SeededWork(command, Seeds);
         command.SetAction(given => work.Run(given, seed => Play(seed, given.GetValue(inputs)), Report));
         return command;

@@ -3,18 +3,17 @@ namespace CatnapInn.Tests;
 /// <summary>A short sweep of what <c>bench -- soak</c> does at length.</summary>
 public sealed class MonkeyTests
 {
-    private const int Inputs = 2500;
+    private const int Seeds = 5;
+    private const int Inputs = 2000;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_monkey_gets_through_days_and_breaks_nothing(int seed)
+    [Fact]
+    public void Monkeys_play_runs_to_their_endings_and_break_nothing()
     {
-        var covered = new Rampage(seed).Play(Inputs);
+        var covered = Enumerable.Range(1, Seeds).SelectMany(seed => new Rampage(seed).Play(Inputs).Keys).ToList();
 
-        Assert.True(covered[Covered.Days] >= 5, "The monkey is stuck, and proves nothing.");
+        // Monkeys that are stuck somewhere would break nothing either.
+        Assert.Contains(Covered.InnerWorld, covered);
+        Assert.Contains(Covered.Endings, ending => covered.Contains(ending.Name));
     }
 
     [Theory]

@@ -11,10 +11,13 @@ internal sealed class Coverage(TestGame game, Dictionary<string, long> counts)
     public void Observe()
     {
         Add(Covered.Frames);
-        Count(Covered.Runs, game.IsInRun);
-        if (!game.IsInRun) return;
+        if (game.IsInRun) ObserveRun(game.Shop, game.Shop.GetAllCat());
+        else _levels.Clear();
+    }
 
-        var (shop, cats) = (game.Shop, game.Shop.GetAllCat());
+    private void ObserveRun(Shop shop, List<Cat> cats)
+    {
+        Count(Covered.Runs, true);
         Count(Covered.Days, shop.day.value);
         Count(Covered.InnerWorld, !game.Day.currentIsBiao);
         Count(Covered.Awakenings, cats.Count(cat => cat.IsAwake));
@@ -25,6 +28,7 @@ internal sealed class Coverage(TestGame game, Dictionary<string, long> counts)
         foreach (var (id, ending) in Covered.Endings) Count(ending, game.Ending?.endingConfigID == id);
     }
 
+    /// <summary>Counts the times that something begins to hold.</summary>
     private void Count(string what, bool holds) => Count(what, holds ? 1 : 0);
 
     /// <summary>Adds up the rises of a level.</summary>
@@ -33,35 +37,4 @@ internal sealed class Coverage(TestGame game, Dictionary<string, long> counts)
         if (level - _levels.GetValueOrDefault(what) is > 0 and var rise) Add(what, rise);
         _levels[what] = level;
     }
-}
-
-/// <summary>The things that a <see cref="Rampage"/> counts.</summary>
-public static class Covered
-{
-    public const string Inputs = "inputs";
-    public const string Frames = "frames checked";
-    public const string Runs = "runs";
-    public const string Days = "days";
-    public const string WaysHome = "ways back to the menu";
-    public const string Quits = "quits and restarts";
-    public const string InnerWorld = "visits to the inner world";
-    public const string Awakenings = "cats awakened";
-    public const string Disguises = "disguises";
-    public const string CatsLost = "cats lost";
-    public const string SoldOut = "shops sold out";
-    public const string Keys = "keys found";
-
-    public static readonly (int Id, string Name)[] Endings =
-    [
-        (EndingId.Bankrupt, "endings: bankrupt"),
-        (EndingId.TooManyLost, "endings: too many lost"),
-        (EndingId.ApothecaryLost, "endings: apothecary lost"),
-        (EndingId.Escape, "endings: escape"),
-    ];
-
-    public static IEnumerable<string> All =>
-    [
-        Inputs, Frames, Runs, Days, WaysHome, Quits, InnerWorld, Awakenings, Disguises, CatsLost, SoldOut, Keys,
-        .. Endings.Select(ending => ending.Name),
-    ];
 }

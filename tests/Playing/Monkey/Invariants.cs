@@ -60,7 +60,7 @@ public sealed class Invariants(TestGame game)
             _isSettled = true;
         }
 
-        if (coins != expected) throw new BrokenInvariantException($"The coins went from {_coins} to {coins}, not to {expected}.");
+        if (coins != expected) throw new BrokenInvariantException($"The coins went from {_coins} to {coins}, not {expected}.");
         _coins = coins;
     }
 
@@ -73,7 +73,8 @@ public sealed class Invariants(TestGame game)
 
     private void CheckRows(WorldUI world)
     {
-        Require(world.guestRoomUIs.Select(view => view.room).SequenceEqual(game.Shop.rooms), "A world's rooms are not the model's.");
+        var rooms = world.guestRoomUIs.Select(view => view.room);
+        Require(rooms.SequenceEqual(game.Shop.rooms), "A world's rooms are not the model's.");
         foreach (var (area, cats) in TestGame.AreasOf(world).Zip(game.Shop.Rows))
         {
             var row = area.cardSlotUI;

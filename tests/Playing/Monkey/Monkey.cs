@@ -135,7 +135,8 @@ internal sealed class Monkey : IDisposable
 
     private void Glide(Vector2 to) => _host.Glide(to, frames: _whim.Between(1, 8));
 
-    private void TurnTheWheel() => _host.Wheel(_whim.Chance(0.7) ? _sight.Hall() : _sight.Anywhere(), _whim.Between(-6, 4));
+    private void TurnTheWheel() =>
+        _host.Wheel(_whim.Chance(0.7) ? _sight.Hall() : _sight.Anywhere(), _whim.Between(-6, 4));
 
     private void LoseFocus()
     {
@@ -147,7 +148,8 @@ internal sealed class Monkey : IDisposable
 
     private void Stall() => _host.Step(TimeSpan.FromMilliseconds(_whim.Between(1, LongestFrameMs)));
 
-    private void ChangePace() => _host.Lag = TimeSpan.FromMilliseconds(_whim.Chance(0.2) ? _whim.Between(1, LongestLagMs) : 0);
+    private void ChangePace() =>
+        _host.Lag = TimeSpan.FromMilliseconds(_whim.Chance(0.2) ? _whim.Between(1, LongestLagMs) : 0);
 
     /// <summary>Painting costs far more than playing, so only the first frames in a new window are painted.</summary>
     private void Resize()

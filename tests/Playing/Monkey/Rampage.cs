@@ -21,6 +21,7 @@ public sealed class Rampage(int seed)
     private long Inputs => _counts.GetValueOrDefault(Covered.Inputs);
 
     /// <summary>Plays that many inputs, and returns how often each of <see cref="Covered"/> happened.</summary>
+    /// <exception cref="BrokenInvariantException">Its message has the command that plays the same again.</exception>
     public Dictionary<string, long> Play(int inputs, string? dataDirectory = null)
     {
         using var folder = new TemporaryFolder();
@@ -32,7 +33,7 @@ public sealed class Rampage(int seed)
         catch (Exception failure)
         {
             var replay = $"dotnet run -c Release --project bench -- soak --seed {seed} --runs 1 --inputs {inputs}";
-            throw new BrokenInvariantException($"Seed {seed}, input {Inputs}: {failure.Message} Replay it with: {replay}", failure);
+            throw new BrokenInvariantException($"Seed {seed}, input {Inputs}: {failure.Message} Replay: {replay}", failure);
         }
     }
 
@@ -62,7 +63,7 @@ public sealed class Rampage(int seed)
 
             monkey.LetGo();
             wayHome.CalmDown();
-            if (!_whim.Chance(ChanceToGoOnHome) && Inputs < inputs) continue;
+            if (!game.IsInRun || (!_whim.Chance(ChanceToGoOnHome) && Inputs < inputs)) continue;
 
             wayHome.GoToMenu();
             coverage.Add(Covered.WaysHome);

@@ -10,6 +10,9 @@ internal sealed class Sight(TestGame game, Whim whim)
 
     private static readonly Vector2 StageSize = new(Stage.Width, Stage.Height);
 
+    /// <summary>Most monkeys stay to see the late game. The others walk out of runs at any moment.</summary>
+    private readonly bool _isRestless = whim.Chance(0.2);
+
     public Vector2 Anywhere() => whim.PointIn(StageSize);
 
     public Vector2 Outside()
@@ -44,7 +47,8 @@ internal sealed class Sight(TestGame game, Whim whim)
             : (PointIn(game.Card(whim.OneOf(cats)).mainView), Row());
     }
 
-    public Vector2 Row() => game.IsInRun ? PointIn(whim.OneOf([.. TestGame.AreasOf(game.World)]).cardSlotUI.mainView) : Anywhere();
+    public Vector2 Row() =>
+        game.IsInRun ? PointIn(whim.OneOf([.. TestGame.AreasOf(game.World)]).cardSlotUI.mainView) : Anywhere();
 
     public Vector2 Hall() => game.IsInRun ? PointIn(game.Hall.mainView) : Anywhere();
 
@@ -64,18 +68,19 @@ internal sealed class Sight(TestGame game, Whim whim)
         }
     }
 
-    private static double WeightOf(View view) => view switch
+    private double WeightOf(View view) => view switch
     {
-        { Parent: ISettingLayout settings } when view == settings.n9 => Seldom,
+        { Parent: ISettingLayout settings } when view == settings.n9 => _isRestless ? Eager : Seldom,
         { Parent: UI_Main menu } when view == menu.n1 => Seldom,
         { Parent: UI_Main menu } when view == menu.n0 => Eager,
         { Parent: UI_Settlement settlement } when view == settlement.n3 => Eager,
         { Parent: UI_CardStore store } when view == store.n1 => Eager,
         { Parent: ICardTipsLayout } and Button => Eager * Eager,
         { Parent: IExploreWorldLayout world } when view == world.n7 => Usual,
+        { Parent: IExploreWorldLayout world } when view == world.n12 && _isRestless => Eager,
+        { Parent: IDialogueLayout dialogue } when view == dialogue.n13 => Eager,
         UI_CardInvisible => Usual / 2,
         Button or Slider => Usual,
-        _ when view.Parent is IDialogueLayout dialogue && view == dialogue.n13 => Eager,
         _ => 0,
     };
 }

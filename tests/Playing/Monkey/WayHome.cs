@@ -33,8 +33,6 @@ public sealed class WayHome(TestGame game)
     /// <summary>Leaves a day that lies still.</summary>
     public void GoToMenu()
     {
-        if (!game.IsInRun) return;
-
         game.Click(game.Hud.n12);
         game.Host.Wait(ClickIntervalMs);
         Require(Settings is not null, "The way to the menu is blocked: the settings don't open.");
@@ -83,9 +81,9 @@ public sealed class WayHome(TestGame game)
         var cards = TestGame.AreasOf(world).SelectMany(area => area.cardSlotUI.Cards);
         Require(cards.All(IsAtRest), "A card is still in the air.");
         Require(world.guestRoomUIs.TrueForAll(room => room.mainView.Position == room.origin), "A room is not in its place.");
-        Require(hud.n4.n1.Text == FormattableString.Invariant($"{game.Shop.coin.value}"), "A purse shows other coins than there are.");
+        Require(hud.n4.n1.Text == FormattableString.Invariant($"{game.Shop.coin.value}"), "A purse shows the wrong sum.");
         Require(!hud.n10.Visible, "A world is left with a hole in it.");
-        Require(world != game.World || hud.n3.Visible || game.Shop.markNo4 < PlotMark.Told, "The way to the other world is gone.");
+        Require(world != game.World || hud.n3.Visible || game.Shop.markNo4 < PlotMark.Told, "The world button is gone.");
     }
 
     private static bool IsAtRest(CardInvisibleUI card) =>
