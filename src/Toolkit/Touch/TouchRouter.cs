@@ -10,7 +10,7 @@ internal sealed class TouchRouter(Container root)
     public Vector2 Pointer { get; private set; }
     public View? Target => _isPointerInside ? HitTest(Pointer) : null;
 
-    /// <summary>The window may be larger than the stage, and what sticks out is neither drawn nor covered by any dialog.</summary>
+    /// <summary>Finds nothing beside the stage: what sticks out there is not drawn, and no dialog covers it.</summary>
     public View? HitTest(Vector2 point) => root.Covers(point) ? root.HitTest(point) : null;
 
     public void Handle(PointerEvent e)

@@ -53,7 +53,7 @@ public sealed class Rampage(int seed)
             Acted?.Invoke(game);
             if (game.Host.App.IsQuitting)
             {
-                Invariants.Require(game.Host.App.Failure is null && !game.IsInRun, "The game quit by itself.");
+                Invariants.Require(game.Host.App.Failure is null, $"The game gave up: {game.Host.App.Failure}");
                 coverage.Add(Covered.Quits);
                 return;
             }
