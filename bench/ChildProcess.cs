@@ -10,7 +10,8 @@ internal static class ChildProcess
     public static async Task<List<T>?> Run<T>(string[] arguments)
     {
         var program = Environment.ProcessPath!;
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") arguments = [Environment.GetCommandLineArgs()[0], .. arguments];
+        var isLaunchedByDotnet = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        if (isLaunchedByDotnet) arguments = [Environment.GetCommandLineArgs()[0], .. arguments];
         using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
 
         List<T> answers = [];

@@ -15,14 +15,16 @@ internal static class CrowdedInn
             throw new InvalidOperationException("No run got as far as three full rooms.");
     }
 
-    /// <summary>Once the run is open again: puts back the way to the inner world, which isn't saved, and fills the rooms.</summary>
+    /// <summary>In the reopened run, puts back the way to the inner world, which isn't saved, and fills the rooms.</summary>
     public static void Resume(TestGame game)
     {
         game.Shop.markNo4 = PlotMark.Told;
         game.Day.UpdateCoin();
         foreach (var (index, cat) in Workers(game).Take(Rooms * PlacesInARoom).Index()) game.Drag(cat, game.Room(index % Rooms));
-        if (game.Shop.rooms.Exists(room => room.cats.Count < PlacesInARoom)) throw new InvalidOperationException("A room isn't full.");
+        if (!HasFullRooms(game)) throw new InvalidOperationException("The rooms did not fill.");
     }
+
+    public static bool HasFullRooms(TestGame game) => game.Shop.rooms.Count(room => room.cats.Count == PlacesInARoom) == Rooms;
 
     private static bool TrySave(int seed, string dataDirectory)
     {

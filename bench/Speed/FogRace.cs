@@ -3,7 +3,7 @@ using CatnapInn.Runtime;
 
 namespace CatnapInn.Bench;
 
-/// <summary>The fog's pass against the plain loops that it must equal, on a grid of the size that the fog has by default.</summary>
+/// <summary>The fog's pass against the plain loops that it must equal, on a grid of the default size.</summary>
 internal static class FogRace
 {
     private const double LeastSpeedUp = 5;

@@ -12,7 +12,7 @@ internal sealed class Sitting : IDisposable
     private const double MostIdleBytes = 1024;
 
     private const int ReadingMs = 500;
-    private const int IdleMs = 4000;
+    private const int IdleMs = 5000;
     private const int FloorFrames = 120;
 
     private readonly TestGame _game;
@@ -46,7 +46,7 @@ internal sealed class Sitting : IDisposable
     /// <summary>From the menu through the opening story and the tutorial to the second morning.</summary>
     public Figure[] FirstDay() => WholeDay(() => new CarefulPlayer(_game).Arrange());
 
-    /// <summary>From the menu into a saved <see cref="CrowdedInn"/>, to the other world and back, and on to the next morning.</summary>
+    /// <summary>From the menu into a saved <see cref="CrowdedInn"/>, to the other world and back, and to the next morning.</summary>
     public Figure[] CrowdedDay() => WholeDay(() =>
     {
         CrowdedInn.Resume(_game);
@@ -60,11 +60,14 @@ internal sealed class Sitting : IDisposable
     {
         OpenDay();
         CrowdedInn.Resume(_game);
-        _game.Lift(_game.Room(1).room.cats[0]);
+        var cat = _game.Room(1).room.cats[0];
+        _game.Lift(cat);
         var drag = _window.Time(SweepTheRooms);
         var repaint = ShowThrough(new FullRepaint(Host.App.Overlay!), () => _window.Time(SweepTheRooms));
-        _game.Drop();
+        if (!_game.Card(cat).isDragging || !CrowdedInn.HasFullRooms(_game))
+            throw new InvalidOperationException("The drag broke off.");
 
+        _game.Drop();
         var floor = Floor();
         return
         [
@@ -116,7 +119,7 @@ internal sealed class Sitting : IDisposable
         ];
     }
 
-    /// <summary>Back and forth along the card's own row, where its neighbours make way, and over the rooms on either side.</summary>
+    /// <summary>Back and forth along the card's own row, where its neighbours make way, and over the other two rooms.</summary>
     private void SweepTheRooms()
     {
         const int FramesPerLeg = 30;
@@ -151,10 +154,11 @@ internal sealed class Sitting : IDisposable
         var (busy, allocated) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
         Host.Wait(IdleMs);
         (busy, allocated) = (Environment.CpuUsage.TotalTime - busy, GC.GetTotalAllocatedBytes(precise: true) - allocated);
+        var frames = (double)(FrameTime.Count - firstFrame);
         return
         [
             new($"left alone, {world}: share of one core", 100 * (busy / clock.Elapsed), "%", MostIdlePercent),
-            new($"left alone, {world}: allocated a frame", (double)allocated / (FrameTime.Count - firstFrame), "bytes", MostIdleBytes),
+            new($"left alone, {world}: allocated a frame", allocated / frames, "bytes", MostIdleBytes),
         ];
     }
 }

@@ -62,7 +62,7 @@ internal static class SpeedCommand
         return 0;
     }
 
-    /// <summary>Without a display, the children get a virtual one, and a sound device that listens to the mixer all the same.</summary>
+    /// <summary>Without a display, the children get a virtual one, and a silent device that keeps the mixer at work.</summary>
     private static XServer? StandInForMissingDevices()
     {
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY")) return null;

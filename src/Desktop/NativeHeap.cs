@@ -15,7 +15,8 @@ internal static unsafe class NativeHeap
     /// <summary>Returns at once. The memory goes to the calling thread's later allocations.</summary>
     public static void Reserve(long bytes)
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
 
         // What is freed must stay with the process, large blocks included.
         var setOption = (delegate* unmanaged<int, int, int>)export;

@@ -9,6 +9,7 @@ internal abstract record StillArt : Art
     /// <summary>Whether it is stretched by the fraction of a pixel that puts its edges on whole pixels.</summary>
     public virtual bool FillsWholePixels => true;
 
+    /// <summary>Called on any thread, with a canvas that holds nothing else.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect box);
 }
 
@@ -44,21 +45,17 @@ internal sealed record TextArt(TextLayout Layout, int Length, SKColor Color, flo
         using var blob = Layout.CreateBlob(Length);
         if (blob is null) return;
 
-        var origin = box.Location - Layout.Bounds.Location;
-        if (Stroke > 0)
-        {
-            // Half of the pen lies inside the letters, under their fill.
-            using var outline = Pens.Line(StrokeColor, 2 * Stroke);
-            canvas.DrawText(blob, origin.X, origin.Y, outline);
-        }
-
         // Skia thins dark letters and thickens light ones, so all are drawn white and then dyed.
-        using var ink = SKColorFilter.CreateBlendMode(Color, SKBlendMode.SrcIn);
-        using var dye = new SKPaint { ColorFilter = ink };
+        var origin = box.Location - Layout.Bounds.Location;
         using var white = Pens.Fill(SKColors.White);
-        canvas.SaveLayer(box, dye);
         canvas.DrawText(blob, origin.X, origin.Y, white);
-        canvas.Restore();
+        canvas.DrawColor(Color, SKBlendMode.SrcIn);
+        if (Stroke <= 0) return;
+
+        // Half of the pen lies inside the letters, under their fill.
+        using var outline = Pens.Line(StrokeColor, 2 * Stroke);
+        outline.BlendMode = SKBlendMode.DstOver;
+        canvas.DrawText(blob, origin.X, origin.Y, outline);
     }
 }
 

@@ -120,7 +120,7 @@ internal sealed class Painter(RasterCache rasters, SKColor background)
             return;
         }
 
-        canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / raster.Scale) * stamp.Transform).ToSkia());
+        canvas.SetMatrix((Matrix3x2.CreateScale(Vector2.One / raster.Order.Scale) * stamp.Transform).ToSkia());
         brush.IsAntialias = !stamp.Transform.IsUpright();
         canvas.DrawImage(raster.Image, 0, 0, Pens.Smooth, brush);
     }

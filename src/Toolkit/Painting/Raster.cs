@@ -17,33 +17,28 @@ internal readonly record struct RasterOrder(StillArt Art, Vector2 Size, Vector2 
 internal sealed class Raster : IDisposable
 {
     // Large art is shared out in strips. Their size is fixed, so the pixels don't depend on the number of cores.
-    private const int PixelsPerStrip = 100_000;
+    private const int PixelsPerStrip = 60_000;
 
     // The edge of a picture that fills its box can come out a shade short of opaque.
     private const uint NearlyOpaque = 0xF0000000;
 
-    private readonly RasterOrder _order;
     private readonly Lazy<Drawn> _drawn;
 
     public Raster(RasterOrder order)
     {
         // Each thread has a heap of its own, and only on this one will the memory of forgotten rasters be used again.
         var bitmap = new SKBitmap(new SKImageInfo(order.Pixels.Width, order.Pixels.Height));
-        (_order, _drawn) = (order, new Lazy<Drawn>(() => Draw(bitmap)));
+        (Order, _drawn) = (order, new Lazy<Drawn>(() => Draw(bitmap)));
         Task.Run(() => _drawn.Value);
     }
 
+    public RasterOrder Order { get; }
     public SKImage Image => _drawn.Value.Image;
     public bool IsOpaque => _drawn.Value.IsOpaque;
-    public Vector2 Scale => _order.Scale;
-    public long Area => (long)_order.Pixels.Width * _order.Pixels.Height;
+    public long Area => (long)Order.Pixels.Width * Order.Pixels.Height;
     public long LastUsed { get; set; }
 
-    /// <summary>Pixels that are still being drawn are left to the garbage collector.</summary>
-    public void Dispose()
-    {
-        if (_drawn.IsValueCreated) Image.Dispose();
-    }
+    public void Dispose() => Image.Dispose();
 
     private Drawn Draw(SKBitmap blank)
     {
@@ -71,9 +66,9 @@ internal sealed class Raster : IDisposable
         using var grey = new SKPaint { ColorFilter = Pens.GreyFilter };
         canvas.ClipRect(strip);
         canvas.Clear();
-        if (_order.Greyed) canvas.SaveLayer(grey);
-        canvas.Scale(Scale.X, Scale.Y);
-        _order.Art.Draw(canvas, SKRect.Create(_order.Size.X, _order.Size.Y));
+        if (Order.Greyed) canvas.SaveLayer(grey);
+        canvas.Scale(Order.Scale.X, Order.Scale.Y);
+        Order.Art.Draw(canvas, SKRect.Create(Order.Size.X, Order.Size.Y));
         canvas.RestoreToCount(1);
     }
 

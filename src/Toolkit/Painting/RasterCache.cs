@@ -75,11 +75,13 @@ internal sealed class RasterCache
     {
         // Room is made in one go, so that the frames that follow need not sort again.
         const double ShareToKeep = 0.8;
-        foreach (var (order, raster) in _rasters.OrderBy(entry => entry.Value.LastUsed).ToArray())
+        List<Raster> oldestFirst = [.. _rasters.Values];
+        oldestFirst.Sort((first, second) => first.LastUsed.CompareTo(second.LastUsed));
+        foreach (var raster in oldestFirst)
         {
             if (raster.LastUsed == _frame || !IsFullerThan(ShareToKeep)) return;
 
-            _rasters.Remove(order);
+            _rasters.Remove(raster.Order);
             _heldArea -= raster.Area;
             raster.Dispose();
         }

@@ -116,11 +116,11 @@ internal sealed class StampList(RasterCache rasters)
         && _previous.Stamps[index].Transform is var was
         && (was.X != now.X || was.Y != now.Y);
 
-    private static bool IsOpaque(in Stamp stamp) => stamp is { IsAligned: true, Alpha: byte.MaxValue, Cutout: null } && stamp.Art switch
+    private static bool IsOpaque(in Stamp stamp) => stamp switch
     {
-        ShapeArt { IsPlainRectangle: true } shape => shape.Color.Alpha == byte.MaxValue,
-        PictureArt => stamp.Raster!.IsOpaque,
-        _ => false,
+        not { IsAligned: true, Alpha: byte.MaxValue, Cutout: null } => false,
+        { Art: ShapeArt { IsPlainRectangle: true } shape } => shape.Color.Alpha == byte.MaxValue,
+        _ => stamp is { Art: PictureArt, Raster.IsOpaque: true },
     };
 
     /// <summary>What a view takes over from its ancestors.</summary>

@@ -25,7 +25,7 @@ internal sealed class TextLayout
 
     public float FontSize { get; private set; }
     public float Width { get; private set; }
-    public float Height => _lines.Count == 0 ? 0 : _lines.Sum(GapAbove) + _lines.Count * Pitch - Leading;
+    public float Height { get; private set; }
 
     /// <summary>The blank above the first line and below the last one may lie outside the box.</summary>
     public bool Overflows =>
@@ -87,6 +87,7 @@ internal sealed class TextLayout
         FontSize = fontSize;
         _lines = LineBreaker.Break(_letters, wraps ? (_box.X + Slack / 2) / fontSize : float.PositiveInfinity);
         Width = _lines.Count == 0 ? 0 : _lines.Max(line => line.Width) * fontSize;
+        Height = _lines.Count == 0 ? 0 : _lines.Sum(GapAbove) + _lines.Count * Pitch - Leading;
     }
 
     private float GapAbove(Line line) =>
