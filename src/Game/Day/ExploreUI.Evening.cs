@@ -29,6 +29,7 @@ public sealed partial class ExploreUI
         if (IsSettling) return;
         IsSettling = true;
         ShowTopMask();
+        var maskEnds = TimeHelper.ClientNow() + WorldUI.TopMaskMs;
         GameEvents.Send(CustomEventType.RemoveSelectCard);
         if (Endings.IsWon(shop))
         {
@@ -40,6 +41,8 @@ public sealed partial class ExploreUI
         CalculateSettlement();
         await Wait(SettlementPauseMs);
 
+        // After a stall the mask would lift before the account covers the day.
+        if (TimeHelper.ClientNow() + SettlementPauseMs >= maskEnds) ShowTopMask();
         InBothWorlds(world => world.RoomMoveToLeft(back: false));
         RemoveDeadCats();
         InBothWorlds(world => world.MoveToHall());

@@ -4,6 +4,7 @@ namespace CatnapInn;
 public abstract class WorldUI : UIComponent
 {
     public const long SwitchMs = 500;
+    public const long TopMaskMs = 3000;
 
     private const float Margin = 24;
     private const float LoungeLift = 5;
@@ -12,13 +13,13 @@ public abstract class WorldUI : UIComponent
     private const float OffScreenX = -1000;
     private const float RoomSlideSeconds = 0.5f;
     private const long RoomStaggerMs = 200;
-    private const long TopMaskMs = 3000;
     private const float OpenMaskScale = 500;
 
     // Areas come to the front as cards enter them; these two must stay above all the same.
     private const int DialogueOrder = 1;
     private const int TopMaskOrder = 2;
 
+    private readonly List<DialogueUI> _dialogues = [];
     private IExploreWorldLayout _uiExplore = null!;
     private TimerEntity? _timerEntity;
 
@@ -28,7 +29,8 @@ public abstract class WorldUI : UIComponent
 
     public List<GuestRoomUI> guestRoomUIs { get; } = [];
 
-    public DialogueUI? dialogueUI { get; private set; }
+    /// <summary>The uppermost of the open dialogues.</summary>
+    public DialogueUI? dialogueUI => _dialogues.LastOrDefault();
 
     protected abstract bool IsBiao { get; }
 
@@ -218,9 +220,8 @@ public abstract class WorldUI : UIComponent
     private async CTask OpenDialogue(int storyID)
     {
         DialogueUI dialogue = IsBiao ? await CreateChild<DialogueBiaoUI>(storyID) : await CreateChild<DialogueLiUI>(storyID);
-        var beneath = dialogueUI;
-        dialogueUI = dialogue;
-        dialogue.CloseCallback(() => dialogueUI = beneath is { IsClosing: false } ? beneath : null);
+        _dialogues.Add(dialogue);
+        dialogue.CloseCallback(() => _dialogues.Remove(dialogue));
         dialogue.mainView.MakeFullScreen();
         dialogue.mainView.SortOrder = DialogueOrder;
         mainView.AddChild(dialogue.mainView);
