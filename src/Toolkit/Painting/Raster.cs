@@ -11,66 +11,87 @@ namespace CatnapInn.Toolkit;
 internal readonly record struct RasterOrder(StillArt Art, Vector2 Size, Vector2 Scale, SKSizeI Pixels, bool Greyed);
 
 /// <summary>
-/// Still art as pixels. An idle thread starts on them at once; whoever needs them sooner draws them itself, or waits for
-/// that thread. So a new screen is rasterised on all cores, and looks the same as if one had done it.
+/// Still art as pixels, drawn in strips. Idle threads start on them at once, and when the painter needs the pixels it draws
+/// the strips that are left. So a new screen is rasterised on all cores, and looks the same as if one had done it.
 /// </summary>
 internal sealed class Raster : IDisposable
 {
-    // Large art is shared out in strips. Their size is fixed, so the pixels don't depend on the number of cores.
+    // Fixed, so that the pixels don't depend on the number of cores.
     private const int PixelsPerStrip = 60_000;
 
     // The edge of a picture that fills its box can come out a shade short of opaque.
     private const uint NearlyOpaque = 0xF0000000;
 
-    private readonly Lazy<Drawn> _drawn;
+    private readonly SKBitmap _bitmap;
+    private readonly List<Lazy<Coverage>> _strips = [];
+    private Coverage? _coverage;
+    private SKImage? _image;
 
     public Raster(RasterOrder order)
     {
-        // Each thread has a heap of its own, and only on this one will the memory of forgotten rasters be used again.
-        var bitmap = new SKBitmap(new SKImageInfo(order.Pixels.Width, order.Pixels.Height));
-        (Order, _drawn) = (order, new Lazy<Drawn>(() => Draw(bitmap)));
-        Task.Run(() => _drawn.Value);
+        // Allocated by this thread, the pixels reuse the memory that forgotten rasters have left in its heap.
+        (Order, _bitmap) = (order, new SKBitmap(new SKImageInfo(order.Pixels.Width, order.Pixels.Height)));
+        var rowsPerStrip = Math.Max(1, PixelsPerStrip / order.Pixels.Width);
+        for (var top = 0; top < order.Pixels.Height; top += rowsPerStrip)
+            Begin(new SKRectI(0, top, order.Pixels.Width, Math.Min(top + rowsPerStrip, order.Pixels.Height)));
+    }
+
+    private enum Coverage
+    {
+        Full,
+        Nearly,
+        Partial,
     }
 
     public RasterOrder Order { get; }
-    public SKImage Image => _drawn.Value.Image;
-    public bool IsOpaque => _drawn.Value.IsOpaque;
+    public SKImage Image => _image ??= Seal();
+    public bool IsOpaque => Finish() != Coverage.Partial;
     public long Area => (long)Order.Pixels.Width * Order.Pixels.Height;
     public long LastUsed { get; set; }
 
-    public void Dispose() => Image.Dispose();
-
-    private Drawn Draw(SKBitmap blank)
+    public void Dispose()
     {
-        using var bitmap = blank;
-        var rowsPerStrip = Math.Max(1, PixelsPerStrip / bitmap.Width);
-        var strips = (bitmap.Height + rowsPerStrip - 1) / rowsPerStrip;
-        Parallel.For(0, strips, strip => DrawStrip(bitmap, SKRectI.Create(0, strip * rowsPerStrip, bitmap.Width, rowsPerStrip)));
-
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var isOpaque = !pixels.ContainsAnyInRange(0u, NearlyOpaque - 1);
-        if (isOpaque && pixels.ContainsAnyInRange(0u, (uint)SKColors.Black - 1))
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.DrawColor(SKColors.Black, SKBlendMode.DstOver);
-        }
-
-        // An immutable bitmap shares its pixels with the image.
-        bitmap.SetImmutable();
-        return new Drawn(SKImage.FromBitmap(bitmap), isOpaque);
+        Finish();
+        _image?.Dispose();
+        _bitmap.Dispose();
     }
 
-    private void DrawStrip(SKBitmap bitmap, SKRectI strip)
+    private void Begin(SKRectI rows)
     {
-        using var canvas = new SKCanvas(bitmap);
+        var strip = new Lazy<Coverage>(() => Draw(rows));
+        _strips.Add(strip);
+        Task.Run(() => strip.Value);
+    }
+
+    private Coverage Draw(SKRectI rows)
+    {
+        using var canvas = new SKCanvas(_bitmap);
         using var grey = new SKPaint { ColorFilter = Pens.GreyFilter };
-        canvas.ClipRect(strip);
+        canvas.ClipRect(rows);
         canvas.Clear();
         if (Order.Greyed) canvas.SaveLayer(grey);
         canvas.Scale(Order.Scale.X, Order.Scale.Y);
         Order.Art.Draw(canvas, SKRect.Create(Order.Size.X, Order.Size.Y));
         canvas.RestoreToCount(1);
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan())[(rows.Top * rows.Width)..(rows.Bottom * rows.Width)];
+        if (pixels.ContainsAnyInRange(0u, NearlyOpaque - 1)) return Coverage.Partial;
+        return pixels.ContainsAnyInRange(0u, (uint)SKColors.Black - 1) ? Coverage.Nearly : Coverage.Full;
     }
 
-    private sealed record Drawn(SKImage Image, bool IsOpaque);
+    /// <summary>The other threads work from the top down, so this one starts at the bottom.</summary>
+    private Coverage Finish() => _coverage ??= Enumerable.Reverse(_strips).Max(strip => strip.Value);
+
+    private SKImage Seal()
+    {
+        if (Finish() == Coverage.Nearly)
+        {
+            using var canvas = new SKCanvas(_bitmap);
+            canvas.DrawColor(SKColors.Black, SKBlendMode.DstOver);
+        }
+
+        // An immutable bitmap shares its pixels with the image.
+        _bitmap.SetImmutable();
+        return SKImage.FromBitmap(_bitmap);
+    }
 }
