@@ -23,10 +23,10 @@ internal static unsafe class NativeHeap
         setOption(MostSeparateMappings, 0);
         setOption(TrimThreshold, int.MaxValue);
 
-        var block = (byte*)NativeMemory.Alloc((nuint)bytes);
+        var block = NativeMemory.Alloc((nuint)bytes);
         Task.Run(() =>
         {
-            for (long at = 0; at < bytes; at += Environment.SystemPageSize) block[at] = 0;
+            NativeMemory.Clear(block, (nuint)bytes);
             NativeMemory.Free(block);
         });
     }
