@@ -90,6 +90,18 @@ public sealed class SettlementTests : InnTest
     }
 
     [Fact]
+    public void A_steady_cat_shows_no_gain_from_work_or_from_a_mentor()
+    {
+        TagRow(TagKind.Mentor).values = [1];
+        var cat = NewRoom(NewCat(1, TagKind.Steady)).cats[0];
+        InHall(NewCat(2, TagKind.Mentor));
+
+        Settle();
+
+        Assert.Equal((0, 0), (cat.serviceGrowUp, cat.serviceAddNum));
+    }
+
+    [Fact]
     public void Each_awake_finder_in_a_room_draws_for_all_finders_at_the_inn()
     {
         TagRow(TagKind.FindsCoins).values = [3, 3];

@@ -8,6 +8,9 @@ public sealed partial class Cat
     [JsonIgnore]
     public bool IsAwake => Holds(TagKind.Awake);
 
+    [JsonIgnore]
+    public bool CanLearn => !IsValid(TagKind.Steady);
+
     public bool Holds(string kind) => FirstTag(kind) is not null;
 
     public Tag? FirstTag(string kind) => tags.Find(tag => tag.Kind == kind);

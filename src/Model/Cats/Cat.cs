@@ -79,7 +79,7 @@ public sealed partial class Cat : DataBase<CatConfig>
 
     public void AddBaseService(int addValue)
     {
-        if (!IsValid(TagKind.Steady)) serviceGrowUp += addValue;
+        if (CanLearn) serviceGrowUp += addValue;
     }
 
     /// <summary>The base service with every bonus and penalty applied.</summary>

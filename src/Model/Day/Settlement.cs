@@ -49,7 +49,7 @@ public sealed class Settlement
         foreach (var cat in _shop.GetAllCat())
         {
             cat.AddBaseService(lesson * mentors);
-            cat.serviceAddNum = lesson;
+            cat.serviceAddNum = cat.CanLearn ? lesson : 0;
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class Settlement
     private static void Grow(Cat cat, int gain)
     {
         cat.AddBaseService(gain);
-        cat.serviceAddNum += gain;
+        if (cat.CanLearn) cat.serviceAddNum += gain;
     }
 
     private void Explore(Cat cat)
