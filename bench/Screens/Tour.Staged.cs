@@ -17,11 +17,10 @@ internal sealed partial class Tour
     /// <summary>Every cat, and every room filled with cats and with the longest rules.</summary>
     private void Crowd()
     {
-        _game.StartRun();
-        _game.GetThroughMorning();
+        _game.PlayToMorning();
         Shop.coin.value = Fortune;
-        while (_game.Hall.cardSlotUI.cardStoreUI!.Stack.Count > 1) _game.Buy();
-        Shop.markNo4 = PlotMark.Told;
+        while (_game.Store.Stack.Count > 1) _game.Buy();
+        _game.UnlockInnerWorld();
         while (Shop.rooms.Count < Rooms) SkipDay();
 
         InBothWorlds(EndOfTheHall);
@@ -67,10 +66,9 @@ internal sealed partial class Tour
             cat.Grant(new Tag(row.ID, isNew: true));
         Actor.Grant(new Tag(TagId.Awake, isNew: true));
         Shop.wakeUpMedicine.value = Shop.hall.Count;
-        Shop.explore = Tables.constantConfig.ExploreGoal / 2;
+        _game.Day.AddProgress(Tables.constantConfig.ExploreGoal / 2);
         _game.World.ShowReviewButton();
         _game.Day.World(isBiao: false).ShowReviewButton();
-        ((ExploreLiUI)_game.Day.World(isBiao: false)).RefreshProgress();
         RefreshCards();
         InBothWorlds(() => ShootWorld("crowded-day"));
     }
@@ -120,21 +118,19 @@ internal sealed partial class Tour
         Shop.hall[0].isDie = true;
         _game.Settle();
         Shoot("settlement-with-losses", afterMs: 2 * RestMs);
-        var list = ((UI_Settlement)_game.Screen<SettlementUI>()!.mainView).n24;
+        var list = _game.Account.n24;
         Host.Wheel(TestGame.CentreOf(list), -Shop.hall.Count);
         Shoot("settlement-scrolled");
     }
 
     private void Stories()
     {
-        _game.StartRun();
-        _game.GetThroughMorning();
-        Shop.markNo4 = PlotMark.Told;
-        _game.Day.UpdateCoin();
+        _game.PlayToMorning();
+        _game.UnlockInnerWorld();
         foreach (var id in (int[])[StoryId.ReviewBiao, StoryId.WayOut, Shop.hall[^1].config.storyID])
         {
             _game.Day.TellStory(id).Forget();
-            Host.Until(() => _game.Dialogue is { TakesInput: true });
+            _game.WaitForDialogue();
             _game.Click(_game.Dialogue!.mainView);
             Shoot($"story-{id}");
             _game.ClearTheScreen();
@@ -145,8 +141,7 @@ internal sealed partial class Tour
     {
         foreach (var row in Tables.GetAll<EndingConfig>())
         {
-            if (row.ID == EndingId.Escape) EndingUI.Open<EndingSuccessUI>(row.ID).Forget();
-            else EndingUI.Open<EndingFailureUI>(row.ID).Forget();
+            EndingUI.Open(row.ID);
             Shoot($"ending-{row.ID}", afterMs: 2 * RestMs);
             _game.Ending!.Close();
             Host.Wait(RestMs);

@@ -1,6 +1,4 @@
-using CatnapInn.Toolkit;
 using UIAutoBinding.CommonPkg;
-using UIAutoBinding.MainPkg;
 
 namespace CatnapInn.Bench;
 
@@ -50,12 +48,11 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     private void Menu()
     {
-        var menu = (UI_Main)_game.Screen<MainUI>()!.mainView;
         Shoot("menu");
-        _game.Click(menu.n1);
+        _game.Click(_game.Menu.n1);
         Shoot("menu-quit");
         _game.Answer(confirm: false);
-        _game.Click(menu.n2);
+        _game.Click(_game.Menu.n2);
         Shoot("menu-settings");
         CloseSettings();
     }
@@ -74,14 +71,14 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
         Shoot("first-day");
         _game.Buy();
         Shoot("toast-no-coins");
-        _game.Click((View)_game.Hud.n7);
+        _game.Click(_game.SettleButton);
         Shoot("confirm-empty-room");
         _game.Answer(confirm: false);
 
         var cat = Shop.hall[0];
         Popup(cat, "first-popup");
         _game.Lift(cat);
-        Host.Glide(TestGame.CentreOf((View)_game.Hud.n7));
+        Host.Glide(TestGame.CentreOf(_game.SettleButton));
         Shoot("dragging", afterMs: 0);
         _game.Carry(cat, _game.Room(0));
         _game.Drop();
@@ -89,7 +86,7 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     private void FirstEvening()
     {
-        _game.Click((View)_game.Hud.n7);
+        _game.Click(_game.SettleButton);
         Shoot("coin-flight", afterMs: 350);
         Host.Until(() => _game.Screen<SettlementUI>() is not null);
         Shoot("first-settlement");
@@ -99,8 +96,8 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     private void Apothecary()
     {
-        Shop.coin.value += _game.Hall.cardSlotUI.cardStoreUI!.Stack[^1].catConfig.cost;
-        _game.Click(_game.Hall.cardSlotUI.cardStoreUI.mainView);
+        Shop.coin.value += _game.Store.Stack[^1].catConfig.cost;
+        _game.Click(_game.StoreButton);
         Shoot("new-cat");
         Host.Click(Host.Pointer);
         Host.Wait(RestMs);
@@ -119,8 +116,7 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     private void MidGame()
     {
-        _game.StartRun();
-        _game.GetThroughMorning();
+        _game.PlayToMorning();
         var player = new CarefulPlayer(_game, Seed);
         while (Shop.day.value < MidGameDay) player.PlayDay();
         player.Arrange();
@@ -130,7 +126,7 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     private void ReadToOptions()
     {
-        Host.Until(() => _game.Dialogue is { TakesInput: true });
+        _game.WaitForDialogue();
         while (_game.Dialogue!.Options is []) _game.Click(((IDialogueLayout)_game.Dialogue.mainView).n13);
     }
 
@@ -156,8 +152,7 @@ internal sealed partial class Tour(Album album, SystemLanguage language)
 
     private void CloseSettings()
     {
-        var settings = (SettingUI?)_game.Screen<SettingBiaoUI>() ?? _game.Screen<SettingLiUI>()!;
-        _game.Click(((ISettingLayout)settings.mainView).n10);
+        _game.Click(_game.Settings!.n10);
         Host.Wait(RestMs);
     }
 

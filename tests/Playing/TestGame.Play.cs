@@ -1,17 +1,36 @@
 namespace CatnapInn.Playing;
 
+// What the player does.
 public sealed partial class TestGame
 {
     private const int MorningMs = 1400;
+    private const int ReadingMs = 1400;
     private const int SettleDownMs = 350;
     private const float LiftOutOfRow = 24;
 
     /// <summary>Clicks where the view can be reached, and fails when something covers it.</summary>
     public void Click(View view) => Host.Click(Reach(view));
 
+    public void DoubleClick(View view) => DoubleClick(Reach(view));
+
+    /// <summary>The second click lands on whatever lies at the point by then.</summary>
+    public void DoubleClick(Vector2 point, int gapMs = 0)
+    {
+        Host.Click(point);
+        Host.Wait(gapMs);
+        Host.Click(point);
+    }
+
+    /// <summary>From the menu to a day that is ready to be played.</summary>
+    public void PlayToMorning()
+    {
+        StartRun();
+        GetThroughMorning();
+    }
+
     public void StartRun()
     {
-        Click(((UI_Main)Screen<MainUI>()!.mainView).n0);
+        Click(Menu.n0);
         Host.Until(() => IsInRun && Screen<MainUI>() is null);
     }
 
@@ -24,6 +43,9 @@ public sealed partial class TestGame
 
     /// <summary>Clicks through dialogs, tutorials and stories, taking the first option of each, until none is left.</summary>
     public void ClearTheScreen() => Host.Until(() => Ending is not null || !Advance());
+
+    /// <summary>Waits until a story has slid in and takes taps.</summary>
+    public void WaitForDialogue() => Host.Until(() => Dialogue is { TakesInput: true });
 
     /// <summary>Answers the confirm dialog and waits until it has gone.</summary>
     public void Answer(bool confirm)
@@ -86,7 +108,7 @@ public sealed partial class TestGame
     {
         Click(OpenPopup(actor).n18);
         Host.Wait(SettleDownMs);
-        var picker = (DisguiseUI?)Screen<DisguiseBiaoUI>() ?? Screen<DisguiseLiUI>()!;
+        var picker = Picker!;
         var list = ((IDisguiseLayout)picker.mainView).n2;
         var item = list.Children.Cast<IDisguiseItemLayout>().First(item => item.n2.Text == model.config.name);
         Click(item.n3);
@@ -96,7 +118,7 @@ public sealed partial class TestGame
     /// <summary>Taps the shop's stack, and puts the new cat's presentation away. Null when the coins were not enough.</summary>
     public Cat? Buy()
     {
-        Click(ScrollTo(((UI_CardStore)Hall.cardSlotUI.cardStoreUI!.mainView).n1));
+        Click(ScrollTo(StoreButton));
         if (Screen<FindNewCatUI>() is not { } presentation) return null;
         Click(((UI_FindNewCat)presentation.mainView).bg);
         Host.Until(() => presentation.IsDisposed);
@@ -119,7 +141,7 @@ public sealed partial class TestGame
     /// <summary>Ends the day, empty rooms or not, and waits for the settlement screen or the ending.</summary>
     public void Settle()
     {
-        Click((View)Hud.n7);
+        Click(SettleButton);
         if (Dialog is not null) Answer(confirm: true);
         Host.Until(() => Screen<SettlementUI>() is not null || Ending is not null);
     }
@@ -127,8 +149,8 @@ public sealed partial class TestGame
     /// <summary>Reads the settlement and goes on to the next day.</summary>
     public void Continue()
     {
-        Host.Wait(MorningMs);
-        Click(((UI_Settlement)Screen<SettlementUI>()!.mainView).n3);
+        Host.Wait(ReadingMs);
+        Click(Account.n3);
     }
 
     /// <summary>From this day to the next one, ready to be played, or to an ending.</summary>
@@ -145,14 +167,14 @@ public sealed partial class TestGame
     {
         if (Ending is { } ending)
         {
-            Host.Wait(MorningMs);
+            Host.Wait(ReadingMs);
             Click(((IEndingLayout)ending.mainView).bg);
         }
         else
         {
             Click(Hud.n12);
             Host.Wait(SettleDownMs);
-            Click(((ISettingLayout)((SettingUI?)Screen<SettingBiaoUI>() ?? Screen<SettingLiUI>())!.mainView).n9);
+            Click(Settings!.n9);
         }
 
         Host.Until(() => IsAtMenu);

@@ -1,34 +1,34 @@
 namespace CatnapInn.Playing;
 
 /// <summary>
-/// The whole game on the windowless host, with the content that lies next to the program. This file finds what is on the
-/// screen; the other one plays, through hit testing alone. Disposing it fails the test if the game swallowed a failure.
+/// The whole game on the windowless host, with the content that lies next to the program. It finds what is on the screen,
+/// and plays through hit testing. Disposing it fails the test if the game swallowed a failure.
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
+    private const int ToastDelayMs = 200;
+
     /// <summary>Starts the game and waits until the main menu takes clicks.</summary>
-    /// <param name="beforeStart">Runs before the launcher does, for example to put other services in <c>App.Services</c>.</param>
     public TestGame(
         int seed = 1,
         SystemLanguage language = SystemLanguage.ChineseSimplified,
         string? dataDirectory = null,
-        string? settingsFile = null,
-        Action<TestHost>? beforeStart = null,
         bool waitsForMenu = true)
-        : this(new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language), settingsFile, beforeStart, waitsForMenu)
+        : this(new TestHost(seed, AppContext.BaseDirectory, dataDirectory, language), waitsForMenu)
     {
     }
 
     /// <summary>The same on a host that the caller has set up, and that the game disposes of.</summary>
-    public TestGame(TestHost host, string? settingsFile = null, Action<TestHost>? beforeStart = null, bool waitsForMenu = true)
+    public TestGame(TestHost host, bool waitsForMenu = true)
     {
         Host = host;
-        beforeStart?.Invoke(Host);
-        Boot.Start(settingsFile);
+        Boot.Start();
         if (waitsForMenu) Host.Until(() => IsAtMenu);
     }
 
     public TestHost Host { get; }
+
+    public UI_Main Menu => (UI_Main)Screen<MainUI>()!.mainView;
 
     public ExploreUI Day => ExploreUI.Instance;
 
@@ -39,9 +39,17 @@ public sealed partial class TestGame : IDisposable
 
     public IExploreWorldLayout Hud => (IExploreWorldLayout)World.mainView;
 
+    public View SettleButton => Hud.n7.Self;
+
     public BottomAreaInExploreUI Hall => World.bottomAreaInExploreUI;
 
     public CrushRoomUI Lounge => World.crushRoomUI;
+
+    public CardStoreUI Store => Hall.cardSlotUI.cardStoreUI!;
+
+    public View StoreButton => ((UI_CardStore)Store.mainView).n1;
+
+    public UI_Settlement Account => (UI_Settlement)Screen<SettlementUI>()!.mainView;
 
     public DialogueUI? Dialogue => IsInRun ? World.dialogueUI : null;
 
@@ -49,15 +57,19 @@ public sealed partial class TestGame : IDisposable
 
     public EndingUI? Ending => (EndingUI?)Screen<EndingSuccessUI>() ?? Screen<EndingFailureUI>();
 
+    public DisguiseUI? Picker => (DisguiseUI?)Screen<DisguiseBiaoUI>() ?? Screen<DisguiseLiUI>();
+
+    public ISettingLayout? Settings => ((SettingUI?)Screen<SettingBiaoUI>() ?? Screen<SettingLiUI>())?.mainView as ISettingLayout;
+
     public ICardTipsLayout? Popup => PopupTipsComponent.Instance?.Popup?.mainView as ICardTipsLayout;
 
-    public bool IsAtMenu => Screen<MainUI>() is { } menu && CanTouch(((UI_Main)menu.mainView).n0);
+    public bool IsAtMenu => Screen<MainUI>() is not null && CanTouch(Menu.n0);
 
     public bool IsInRun => Screen<ExploreUI>() is not null;
 
     /// <summary>The texts of the toasts that are on the screen, the latest last.</summary>
     public IEnumerable<string> Toasts =>
-        from widget in Stage.Root.Children.OfType<ITipsLayout>().SelectMany(host => ((Container)host).Children)
+        from widget in Stage.Root.Children.OfType<ITipsLayout>().SelectMany(host => host.Self.Children)
         where widget.Y > 0
         orderby widget.Y
         select ((ITipsWidgetLayout)widget).n0.Text;
@@ -67,7 +79,7 @@ public sealed partial class TestGame : IDisposable
     {
         get
         {
-            Host.Wait(200);
+            Host.Wait(ToastDelayMs);
             return Toasts.LastOrDefault();
         }
     }
@@ -76,8 +88,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame OnFirstDay(int seed = 1, SystemLanguage language = SystemLanguage.ChineseSimplified)
     {
         var game = new TestGame(seed, language);
-        game.StartRun();
-        game.GetThroughMorning();
+        game.PlayToMorning();
         return game;
     }
 
@@ -85,18 +96,23 @@ public sealed partial class TestGame : IDisposable
     public T? Screen<T>() where T : UIComponent =>
         UIManager.Instance?.GetComponent<T>() is { isShow: true } screen ? screen : null;
 
+    /// <summary>As if the apothecary's story had been told, and she had brewed so many doses.</summary>
+    public void UnlockInnerWorld(int medicine = 0)
+    {
+        Shop.markNo4 = PlotMark.Told;
+        Shop.wakeUpMedicine.value += medicine;
+        Day.UpdateCoin();
+    }
+
     public GuestRoomUI Room(int index) => World.guestRoomUIs[index];
 
     public Cat Cat(int configID) => Shop.GetAllCat().First(cat => cat.configID == configID);
 
-    public static IEnumerable<CardAreaUI> AreasOf(WorldUI world) =>
-        [world.bottomAreaInExploreUI, world.crushRoomUI, .. world.guestRoomUIs];
-
-    public CardAreaUI AreaOf(Cat cat) => AreasOf(World).Single(area => area.cardSlotUI.Cards.Any(card => card.cat == cat));
+    public CardAreaUI AreaOf(Cat cat) => World.Areas.Single(area => area.cardSlotUI.Cards.Any(card => card.cat == cat));
 
     /// <summary>The cat's card in one world, by default the one that is shown.</summary>
     public CardInvisibleUI Card(Cat cat, bool? isBiao = null) =>
-        AreasOf(Day.World(isBiao ?? Day.currentIsBiao)).SelectMany(area => area.cardSlotUI.Cards).Single(card => card.cat == cat);
+        Day.World(isBiao ?? Day.currentIsBiao).Areas.SelectMany(area => area.cardSlotUI.Cards).Single(card => card.cat == cat);
 
     public ICardCatLayout Face(Cat cat, bool? isBiao = null) =>
         (ICardCatLayout)Card(cat, isBiao).cardVisibleUI.cardParentUI.cardUI.GetMainView();
@@ -119,6 +135,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A view and all that it holds.</summary>
     public static IEnumerable<View> ViewsIn(View view) =>
         view is Container holder ? holder.Children.SelectMany(ViewsIn).Prepend(view) : [view];
+
+    public static IEnumerable<TextField> TextsIn(View view) => ViewsIn(view).OfType<TextField>();
 
     public void Dispose() => Host.Dispose();
 }

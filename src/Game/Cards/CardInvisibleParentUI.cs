@@ -10,6 +10,7 @@ public sealed class CardInvisibleParentUI : UIComponent
     private const float Slop = 10;
     private const double LongestTapSeconds = 0.2;
     private const double ShortestHoldSeconds = 0.1;
+    private const long UntilNextFrameMs = 1;
 
     private double _touchBeginTime;
     private Vector2 _mouseStartPos;
@@ -101,7 +102,9 @@ public sealed class CardInvisibleParentUI : UIComponent
         if (!_tuple.Value.IsAccepted) return;
 
         var position = cardInvisibleUI.cardVisibleUI.mainView.LocalToRoot(Vector2.Zero);
-        GameEvents.Send(CustomEventType.RemoveCard, Row!, cardInvisibleUI);
+        LogHelper.Log(cardInvisibleUI.cat.configID);
+        LogHelper.Log($"{Row!.Parent}移动到{row.Parent}卡槽上");
+        GameEvents.Send(CustomEventType.RemoveCard, Row, cardInvisibleUI);
         GameEvents.Send(CustomEventType.AddCard, row, cardInvisibleUI, index, position);
         _hasChangedRows = true;
     }
@@ -124,7 +127,7 @@ public sealed class CardInvisibleParentUI : UIComponent
         cardInvisibleUI.isDragging = false;
 
         // The end of the touch comes in this same frame, and must still see that it was a drag.
-        await Wait(1);
+        await Wait(UntilNextFrameMs);
         cardInvisibleUI.wasDragged = cardInvisibleUI.isDragging;
     }
 

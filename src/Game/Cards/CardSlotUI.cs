@@ -70,9 +70,8 @@ public sealed partial class CardSlotUI : UIComponent
     /// <summary>Takes in a card that another row gave away.</summary>
     /// <param name="globalPos">Where the card was on the screen, or zero.</param>
     /// <param name="isSync">Also moves the card's twin in the other world, and the cat in the model.</param>
-    public void Insert(CardInvisibleUI cardInvisibleUI, int index, Vector2 globalPos, bool isSync)
+    public void Insert(CardInvisibleUI card, int index, Vector2 globalPos, bool isSync)
     {
-        var card = cardInvisibleUI;
         index = Math.Clamp(index, 0, _cardInvisibleUIs.Count);
         Attach(card, index);
         if (globalPos != Vector2.Zero)
@@ -85,9 +84,8 @@ public sealed partial class CardSlotUI : UIComponent
     }
 
     /// <summary>Gives a card away. Its views live on, for the row that takes it next.</summary>
-    public void RemoveCard(CardInvisibleUI cardInvisibleUI)
+    public void RemoveCard(CardInvisibleUI card)
     {
-        var card = cardInvisibleUI;
         if (!_cardInvisibleUIs.Remove(card)) return;
         if (card == _selectedCard) Unselect();
         card.cardInvisibleParentUI.mainView.RemoveFromParent();
@@ -115,9 +113,8 @@ public sealed partial class CardSlotUI : UIComponent
     }
 
     /// <summary>Exchanges a card of this row with the one at <paramref name="index"/>.</summary>
-    public void Swap(CardInvisibleUI cardInvisibleUI, int index, bool isSync)
+    public void Swap(CardInvisibleUI card, int index, bool isSync)
     {
-        var card = cardInvisibleUI;
         var from = _cardInvisibleUIs.IndexOf(card);
         if (from < 0) return;
 

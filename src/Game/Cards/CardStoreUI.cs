@@ -24,6 +24,12 @@ public sealed class CardStoreUI : UIComponent
     /// <summary>The cards still for sale, the top one last.</summary>
     public IReadOnlyList<CardCatStoreUI> Stack => _stack;
 
+    /// <summary>The <see cref="Stack"/> of the surface shop; empty in the inner one.</summary>
+    public IReadOnlyList<CardCatStoreBiaoUI> cardCatStoreBiaoUis => [.. _stack.OfType<CardCatStoreBiaoUI>()];
+
+    /// <summary>The <see cref="Stack"/> of the inner shop; empty in the surface one.</summary>
+    public IReadOnlyList<CardCatStoreLiUI> cardCatStoreLiUis => [.. _stack.OfType<CardCatStoreLiUI>()];
+
     public override CTask<bool> Init(params object[] param)
     {
         _cardSlotUI = (CardSlotUI)param[0];

@@ -18,8 +18,6 @@ public abstract class CardTipsUI : UIComponent
 
     private static Shop Shop => ExploreUI.Instance.shop;
 
-    private static bool KnowsInnerWorld => Shop.markNo4 >= PlotMark.Told;
-
     public override CTask<bool> Init(params object[] param)
     {
         _cat = (Cat)param[0];
@@ -47,7 +45,7 @@ public abstract class CardTipsUI : UIComponent
     {
         _uiCardTips.n2.Show(Packages.Items, CatLook.Portrait(_cat, IsBiao));
         _uiCardTips.n3.Text = CatLook.Name(_cat);
-        _uiCardTips.n8.Show(Packages.Common, _cat.config.gender == 1 ? CommonPictures.Male : CommonPictures.Female);
+        _uiCardTips.n8.Show(Packages.Common, _cat.config.gender == CatConfig.Male ? CommonPictures.Male : CommonPictures.Female);
     }
 
     private void ShowStats()
@@ -55,7 +53,7 @@ public abstract class CardTipsUI : UIComponent
         _uiCardTips.n4.Text = CatLook.HidesService(_cat) ? CatLook.UnknownService : Invariant($"{_cat.GetBaseService()}");
         _uiCardTips.n17.Text = Invariant($"{_cat.GetBaseExplore()}");
         _uiCardTips.n16.Alpha = _uiCardTips.n17.Alpha = _cat.IsAwake ? 1 : AsleepExploreAlpha;
-        _uiCardTips.n16.Visible = _uiCardTips.n17.Visible = !IsBiao || _cat.IsAwake || KnowsInnerWorld;
+        _uiCardTips.n16.Visible = _uiCardTips.n17.Visible = !IsBiao || _cat.IsAwake || Shop.KnowsInnerWorld;
     }
 
     private void ShowMeters()
@@ -76,12 +74,13 @@ public abstract class CardTipsUI : UIComponent
     }
 
     private static bool IsListed(Tag tag) =>
-        tag.config.showType is TagShowType.Trait or TagShowType.Condition && (tag.config.needSoder != 1 || KnowsInnerWorld);
+        tag.config.showType is TagShowType.Trait or TagShowType.Condition
+        && (tag.config.needSoder != TagConfig.NeedsAwake || Shop.KnowsInnerWorld);
 
     private void ShowAction()
     {
         var canDisguise = _cat.IsAwake && _cat.IsValid(TagKind.Disguises);
-        _uiCardTips.n15.Visible = !_cat.IsAwake && KnowsInnerWorld;
+        _uiCardTips.n15.Visible = !_cat.IsAwake && Shop.KnowsInnerWorld;
         _uiCardTips.n15.Greyed = Shop.wakeUpMedicine.value < 1;
         _uiCardTips.n18.Visible = canDisguise && !_cat.inDisguise;
         _uiCardTips.n19.Visible = canDisguise && _cat.inDisguise;

@@ -4,7 +4,6 @@ namespace CatnapInn;
 [ResBinding(assetBundle = Packages.Explore, resource = "CardVisible")]
 public sealed class CardVisibleUI : UIComponent
 {
-    private const float FollowSpeed = 60;
     private const float SwapPunchAngle = 20;
     private const float SwapPunchSeconds = 0.2f;
     private const int SwapVibrato = 5;
@@ -22,6 +21,7 @@ public sealed class CardVisibleUI : UIComponent
     public float hoverTransition = 0.15f;
     public float selectPunchAmount = 20;
 
+    private readonly float _followSpeed = 60;
     private Container _shakeParent = null!;
     private bool _initalize;
 
@@ -51,7 +51,7 @@ public sealed class CardVisibleUI : UIComponent
     public void Update()
     {
         if (_initalize && !cardInvisibleUI.IsDisposed)
-            mainView.Position = Motion.Follow(mainView.Position, ProxyPosition, FollowSpeed);
+            mainView.Position = Motion.Follow(mainView.Position, ProxyPosition, _followSpeed);
     }
 
     protected override async CTask InitUI()

@@ -32,7 +32,7 @@ internal static class CatLook
 
     public static void ShowCapacity(this IMeterLayout meter, int capacity)
     {
-        foreach (var (index, pip) in Pips(meter).Index()) ((View)pip).Visible = index < capacity;
+        foreach (var (index, pip) in Pips(meter).Index()) pip.Self.Visible = index < capacity;
     }
 
     private static IPipLayout[] Pips(IMeterLayout meter) => [meter.n0, meter.n1, meter.n2, meter.n3];

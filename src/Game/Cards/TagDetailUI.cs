@@ -13,7 +13,7 @@ public sealed class TagDetailUI : UIComponent
     public CTask InitUI(Cat cat, Tag tag)
     {
         var row = tag.config;
-        var isDormant = row.needSoder == 1 && !cat.IsAwake;
+        var isDormant = row.needSoder == TagConfig.NeedsAwake && !cat.IsAwake;
         TagUI.Fill(_uiTagDetail.n0, row);
         mainView.Alpha = isDormant ? DormantAlpha : 1;
         _uiTagDetail.n1.Text = Describe(cat, tag);
@@ -30,7 +30,8 @@ public sealed class TagDetailUI : UIComponent
     private static string Describe(Cat cat, Tag tag)
     {
         var row = tag.config;
-        var text = StringHelper.Format(row.des, row.values).Replace("[ta]", cat.config.gender == 0 ? "她" : "他");
+        var pronoun = cat.config.gender == CatConfig.Female ? "她" : "他";
+        var text = StringHelper.Format(row.des, row.values).Replace(TagConfig.Pronoun, pronoun);
         return string.IsNullOrEmpty(row.timeDes) ? text : text + StringHelper.Format(row.timeDes, new[] { tag.duration });
     }
 }

@@ -7,7 +7,7 @@ public abstract class BottomAreaInExploreUI : CardAreaUI
 
     protected override async CTask InitUI()
     {
-        await BuildRow(((IBottomAreaLayout)mainView).cardSlot, CardSlotType.Bottom, 0, Shop.hall);
+        await BuildRow(((IBottomAreaLayout)mainView).cardSlot, CardSlotType.Bottom, index: 0, Shop.hall);
         await cardSlotUI.InitSpecialWithBottom(IsBiao);
         Listen(CustomEventType.SyncBottomScroll, SyncBottomScroll);
     }

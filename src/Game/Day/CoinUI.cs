@@ -6,10 +6,10 @@ public sealed class CoinUI : UIComponent
 {
     private const int BurstRadius = 75;
     private const float HighestBurst = -25;
-    private const float SpreadSeconds = 1;
     private const float MaxJitterSeconds = 0.1f;
     private const float FlightsPerSecond = 3;
 
+    private readonly float _spreadDuration = 1;
     private Vector2 _origin;
     private Vector2 _target1;
     private Vector2 _target2;
@@ -35,7 +35,7 @@ public sealed class CoinUI : UIComponent
     {
         _timer += deltaTime;
         var delay = RandomHelper.RandomFloat(0, MaxJitterSeconds);
-        mainView.Position = Vector2.Lerp(_origin, _target1, EaseOutCubic(Math.Clamp((_timer - delay) / SpreadSeconds, 0, 1)));
+        mainView.Position = Vector2.Lerp(_origin, _target1, EaseOutCubic(Math.Clamp((_timer - delay) / _spreadDuration, 0, 1)));
         if (Vector2.Distance(mainView.Position, _target1) >= 1) return;
 
         _origin = mainView.Position;

@@ -3,7 +3,8 @@ namespace CatnapInn;
 /// <summary>The lounge, where cats rest.</summary>
 public abstract class CrushRoomUI : CardAreaUI
 {
-    protected override CTask InitUI() => BuildRow(((ICrushRoomLayout)mainView).cardSlot, CardSlotType.Bedroom, 0, Shop.crushRoom);
+    protected override CTask InitUI() =>
+        BuildRow(((ICrushRoomLayout)mainView).cardSlot, CardSlotType.Bedroom, index: 0, Shop.crushRoom);
 
     protected override string RefusalOf(Cat cat)
     {

@@ -33,7 +33,7 @@ public sealed partial class ExploreUI
         GameEvents.Send(CustomEventType.RemoveSelectCard);
         if (Endings.IsWon(shop))
         {
-            await EndingUI.Open<EndingSuccessUI>(EndingId.Escape);
+            EndingUI.Open(EndingId.Escape);
             return;
         }
 
@@ -43,10 +43,7 @@ public sealed partial class ExploreUI
 
         // After a stall the mask would lift before the account covers the day.
         if (TimeHelper.ClientNow() + SettlementPauseMs >= maskEnds) ShowTopMask();
-        InBothWorlds(world => world.RoomMoveToLeft(back: false));
-        RemoveDeadCats();
-        InBothWorlds(world => world.MoveToHall());
-        GameEvents.Send(CustomEventType.UpdateCatState);
+        CloseRooms();
         await Wait(SettlementPauseMs);
 
         var screen = await UIManager.Instance.LoadingAndOpen<SettlementUI>(
@@ -114,6 +111,15 @@ public sealed partial class ExploreUI
             if (coin.finishedSpread) coin.Update2(FrameTime.Delta);
             else coin.Update1(FrameTime.Delta);
         }
+    }
+
+    /// <summary>The rooms slide away, and the cats that are left gather in the hall.</summary>
+    private void CloseRooms()
+    {
+        InBothWorlds(world => world.RoomMoveToLeft(back: false));
+        RemoveDeadCats();
+        InBothWorlds(world => world.MoveToHall());
+        GameEvents.Send(CustomEventType.UpdateCatState);
     }
 
     private void RemoveDeadCats()

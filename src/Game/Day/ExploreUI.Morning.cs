@@ -12,7 +12,7 @@ public sealed partial class ExploreUI
     {
         if (Morning.FailureEnding(shop) is { } ending)
         {
-            await EndingUI.Open<EndingFailureUI>(ending);
+            EndingUI.Open(ending);
             return;
         }
 
@@ -20,11 +20,12 @@ public sealed partial class ExploreUI
         Morning.RefillReplacements(shop);
         Morning.CountDownTags(shop);
         Morning.CleanUp(shop);
+        var story = AdvancePlot();
 
-        // A story keeps the rest waiting, but the date and the replacements must not lag behind.
+        // A story keeps the rest waiting, but the counters and the replacements must not lag behind.
         UpdateCoin();
         GameEvents.Send(CustomEventType.RefreshRoom);
-        await TellStoryOfTheDay();
+        if (story is { } storyID) await OpenMorningStory(storyID);
         RefreshAll();
 
         await Wait(RentWarningDelayMs);
@@ -36,37 +37,35 @@ public sealed partial class ExploreUI
         foreach (var room in Morning.OpenRooms(shop)) InBothWorlds(world => world.AddRoom(room, room.index));
     }
 
-    /// <summary>Completes when the story has opened, not when it has been told.</summary>
-    private async CTask TellStoryOfTheDay()
+    /// <summary>The story that is due this morning, if any. From here on it counts as told.</summary>
+    private int? AdvancePlot()
     {
-        if (shop.day.value == 1)
-        {
-            await Wait(FirstStoryDelayMs);
-            ShowStory(StoryId.Opening);
-        }
-        else if (shop.markNo4 == PlotMark.Reached)
+        if (shop.day.value == 1) return StoryId.Opening;
+
+        if (shop.markNo4 == PlotMark.Reached)
         {
             shop.markNo4 = PlotMark.Told;
-            UpdateCoin();
-            await ShowStoryInside(StoryId.Apothecary);
+            return StoryId.Apothecary;
         }
-        else if (shop.markProgressFull == PlotMark.Reached)
+
+        if (shop.markProgressFull == PlotMark.Reached)
         {
             shop.markProgressFull = PlotMark.Told;
             InBothWorlds(world => world.ShowReviewButton());
-            await ShowStoryInside(StoryId.WayOut);
+            return StoryId.WayOut;
         }
+
+        return null;
     }
 
-    private async CTask ShowStoryInside(int storyID)
+    /// <summary>All stories but the opening are told inside. Completes when the story has opened, not when it is over.</summary>
+    private async CTask OpenMorningStory(int storyID)
     {
-        _exploreBiaoUI.SwitchToLi();
-        await Wait(WorldUI.SwitchMs);
-        ShowStory(storyID);
-    }
-
-    private void ShowStory(int storyID) =>
+        var isOpening = storyID == StoryId.Opening;
+        if (!isOpening) SwitchWorld(isBiao: false);
+        await Wait(isOpening ? FirstStoryDelayMs : WorldUI.SwitchMs);
         ShowDialogue(storyID, ConfigComponent.Instance.Require<StoryConfig>(storyID).IsBiao);
+    }
 
     private void RefreshAll()
     {

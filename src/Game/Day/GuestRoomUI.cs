@@ -32,7 +32,7 @@ public abstract class GuestRoomUI : CardAreaUI
         _cardGuestUI.RefreshInfo(room);
         var replace = _uiGuestRoom.n5;
         replace.Title = Invariant($"{Shop.refreshGuest}");
-        replace.Visible = room.guest!.config.canExchange == 0;
+        replace.Visible = room.guest!.config.IsReplaceable;
         replace.Greyed = Shop.refreshGuest <= 0;
         InitNeed();
     }

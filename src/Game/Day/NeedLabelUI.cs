@@ -4,10 +4,6 @@ namespace CatnapInn;
 [ResBinding(assetBundle = Packages.Explore, resource = "NeedLabel")]
 public sealed class NeedLabelUI : UIComponent
 {
-    private const int NeutralColor = 0;
-    private const int DangerColor = 1;
-    private const int BoonColor = 2;
-
     private static readonly SKColor Grey = new(118, 118, 118);
     private static readonly SKColor Green = new(61, 118, 49);
 
@@ -22,14 +18,14 @@ public sealed class NeedLabelUI : UIComponent
     {
         (_guest, _rule, _index) = (guest, rule, index);
         var row = rule.config;
-        var isDanger = IsSurfaceRule ? rule.isDangerInBiao : row.color == DangerColor;
+        var isDanger = IsSurfaceRule ? rule.isDangerInBiao : row.color == RuleColor.Danger;
         _uiNeedLabel.n0.Visible = isDanger;
         _uiNeedLabel.n1.Color = row.color switch
         {
             _ when isDanger => SKColors.Red,
             _ when IsSurfaceRule => SKColors.Black,
-            NeutralColor => Grey,
-            BoonColor => Green,
+            RuleColor.Neutral => Grey,
+            RuleColor.Boon => Green,
             _ => _uiNeedLabel.n1.Color,
         };
         _uiNeedLabel.n1.Text = StringHelper.Format(row.des, row.values);

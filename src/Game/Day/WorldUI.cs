@@ -29,6 +29,9 @@ public abstract class WorldUI : UIComponent
 
     public List<GuestRoomUI> guestRoomUIs { get; } = [];
 
+    /// <summary>In the order of <see cref="Shop.Rows"/>.</summary>
+    public IEnumerable<CardAreaUI> Areas => [bottomAreaInExploreUI, crushRoomUI, .. guestRoomUIs];
+
     /// <summary>The uppermost of the open dialogues.</summary>
     public DialogueUI? dialogueUI => _dialogues.LastOrDefault();
 
@@ -38,9 +41,7 @@ public abstract class WorldUI : UIComponent
 
     protected static ExploreUI Day => ExploreUI.Instance;
 
-    private IEnumerable<CardAreaUI> Areas => [bottomAreaInExploreUI, crushRoomUI, .. guestRoomUIs];
-
-    private View SettleBox => (View)_uiExplore.n7;
+    private View SettleBox => _uiExplore.n7.Self;
 
     public DropVerdict IsCanInsertCard(UI_CardSlot targetUiCardSlot, CardInvisibleUI cardInvisibleUI) =>
         Areas.Select(area => area.IsCanInsertCard(targetUiCardSlot, cardInvisibleUI))
@@ -90,13 +91,12 @@ public abstract class WorldUI : UIComponent
 
     public void RefreshCoin()
     {
-        // A new run is still on day 0 while its screen is built.
-        var (shop, day) = (Day.shop, Math.Max(Day.shop.day.value, 1));
+        var (shop, day) = (Day.shop, Day.shop.day.value);
         _uiExplore.n4.n1.Text = Invariant($"{shop.coin.value}");
         _uiExplore.n4.n2.Text = RentNotice(day);
         _uiExplore.n7.n1.Text = Invariant($"第{day}天");
         _uiExplore.n15.Text = Invariant($"{shop.wakeUpMedicine.value}");
-        _uiExplore.n3.Visible = MedicineIcon.Visible = _uiExplore.n15.Visible = shop.markNo4 >= PlotMark.Told;
+        _uiExplore.n3.Visible = MedicineIcon.Visible = _uiExplore.n15.Visible = shop.KnowsInnerWorld;
     }
 
     /// <summary>Blocks all input to this view, for three seconds at most.</summary>
@@ -170,7 +170,7 @@ public abstract class WorldUI : UIComponent
     {
         await AddHall();
         await AddLounge();
-        for (var i = 0; i < Day.shop.rooms.Count; i++) AddRoom(Day.shop.rooms[i], i);
+        foreach (var (index, room) in Day.shop.rooms.Index()) AddRoom(room, index);
     }
 
     private async CTask AddHall()

@@ -13,8 +13,11 @@ public abstract class EndingUI : UIComponent
 
     protected abstract TextField Description { get; }
 
-    public static CTask<T?> Open<T>(int endingConfigID) where T : EndingUI, new() =>
-        UIManager.Instance.LoadingAndOpen<T>(isFromPool: true, UILayer.Top, BgType.None, WindAniType.Fade, endingConfigID);
+    public static void Open(int endingConfigID)
+    {
+        if (endingConfigID == EndingId.Escape) Open<EndingSuccessUI>(endingConfigID);
+        else Open<EndingFailureUI>(endingConfigID);
+    }
 
     public override CTask<bool> Init(params object[] param)
     {
@@ -37,6 +40,9 @@ public abstract class EndingUI : UIComponent
         AddTimer(DeafMs, () => _ignoresTouches = false);
         return CTask.Completed;
     }
+
+    private static void Open<T>(int id) where T : EndingUI, new() =>
+        UIManager.Instance.LoadingAndOpen<T>(isFromPool: true, UILayer.Top, BgType.None, WindAniType.Fade, id).Forget();
 
     private async CTask ReturnToMenu()
     {

@@ -7,7 +7,7 @@ public abstract class SettingUI : UIComponent
 
     private ISettingLayout _uiSetting = null!;
 
-    private static PlayerExtensionData Preferences => PlayerPrefsServices.Instance.playerExtensionData;
+    private static PlayerExtensionData Settings => PlayerPrefsServices.Instance.playerExtensionData;
 
     public static void Open(bool isBiao)
     {
@@ -29,8 +29,8 @@ public abstract class SettingUI : UIComponent
 
     protected override CTask InitUI()
     {
-        _uiSetting.n1.Value = (int)(Preferences.audio * 100);
-        _uiSetting.n2.Value = (int)(Preferences.music * 100);
+        _uiSetting.n1.Value = (int)(Settings.audio * 100);
+        _uiSetting.n2.Value = (int)(Settings.music * 100);
         return CTask.Completed;
     }
 
@@ -39,14 +39,14 @@ public abstract class SettingUI : UIComponent
 
     private void OnEffectSlider()
     {
-        Preferences.audio = (float)_uiSetting.n1.Value * PerCent;
-        AudioComponent.Instance.ChangeAudioVolume(Preferences.audio);
+        Settings.audio = (float)_uiSetting.n1.Value * PerCent;
+        AudioComponent.Instance.ChangeAudioVolume(Settings.audio);
     }
 
     private void OnMusicSlider()
     {
-        Preferences.music = (float)_uiSetting.n2.Value * PerCent;
-        ChangeMusicVolume(Preferences.music);
+        Settings.music = (float)_uiSetting.n2.Value * PerCent;
+        ChangeMusicVolume(Settings.music);
     }
 
     private async CTask LeaveRun()
@@ -56,7 +56,7 @@ public abstract class SettingUI : UIComponent
             AudioComponent.Instance.StopAddMusic();
 
             // The inner world's slider has set only its own layer, and the menu's music plays on the other one.
-            AudioComponent.Instance.ChangeBiaoVolume(Preferences.music);
+            AudioComponent.Instance.ChangeBiaoVolume(Settings.music);
             await MainUI.Open();
             day.Close();
         }

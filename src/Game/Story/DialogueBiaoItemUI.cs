@@ -4,6 +4,8 @@ namespace CatnapInn;
 [ResBinding(assetBundle = Packages.Common, resource = "DialogueBiaoItem")]
 public sealed class DialogueBiaoItemUI : UIComponent
 {
+    public const bool NotGreyed = false;
+
     private Action<DialogueBiaoItemUI>? _callback;
 
     public StoryOptionConfig storyOptionConfig { get; private set; } = null!;

@@ -6,7 +6,6 @@ namespace CatnapInn;
 /// </summary>
 public abstract class DialogueUI : UIComponent
 {
-    private const string PageBreak = "[pageturn]";
     private const float SlideSeconds = 0.3f;
     private const long HandOverMs = 1000;
     private const float TypingSeconds = 0.05f;
@@ -104,7 +103,7 @@ public abstract class DialogueUI : UIComponent
         _uiDialogue.n7.Visible = !string.IsNullOrEmpty(storyConfig.icon);
         _uiDialogue.n5.Text = storyConfig.title;
         _uiDialogue.n3.Visible = !string.IsNullOrEmpty(storyConfig.title);
-        _desList = new Queue<string>(storyConfig.des.Split(PageBreak));
+        _desList = new Queue<string>(storyConfig.des.Split(StoryConfig.PageBreak));
         ShowNextPage();
     }
 
@@ -165,7 +164,7 @@ public abstract class DialogueUI : UIComponent
         CloseAll(_dialogueItems);
         foreach (var id in storyConfig.options)
         {
-            var item = await CreateChild<DialogueBiaoItemUI>(id, false);
+            var item = await CreateChild<DialogueBiaoItemUI>(id, DialogueBiaoItemUI.NotGreyed);
             item.InitWithCallback(Choose);
             _uiDialogue.n9.AddChild(item.mainView);
             _dialogueItems.Add(item);

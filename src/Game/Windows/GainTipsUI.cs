@@ -8,8 +8,7 @@ public sealed class GainTipsUI : UIComponent
     private const int MaxDelayMs = 100;
     private const long LifeMs = 1500;
 
-    private static readonly SKColor TextColor = new(0, 204, 51);
-
+    private readonly SKColor _textColor = new(0, 204, 51);
     private UI_GainTips _uiGainTips = null!;
     private string _message = "";
     private int _type;
@@ -32,7 +31,7 @@ public sealed class GainTipsUI : UIComponent
     protected override async CTask InitUI()
     {
         _uiGainTips.n0.Text = _message;
-        SetColor(TextColor);
+        SetColor(_textColor);
         var flight = _type switch { 1 => _uiGainTips.t0, 2 => _uiGainTips.t1, 3 => _uiGainTips.t2, _ => null };
         if (flight is not null)
         {

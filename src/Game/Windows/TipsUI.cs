@@ -7,11 +7,11 @@ public abstract class TipsUI : UIComponent
     private const long LifeMs = 1500;
     private const float LifeSeconds = LifeMs / 1000f;
     private const float Rise = 200;
-    private const float FarY = -9999;
 
     private readonly Stack<Container> _textStack = [];
     private readonly SortedList<long, Container> _delayDictionary = [];
     private readonly SortedList<long, Container> _recycleDictionary = [];
+    private readonly float _farY = -9999;
     private float _originY;
     private string? _content;
 
@@ -60,7 +60,7 @@ public abstract class TipsUI : UIComponent
     private void TakeBack(Container widget)
     {
         widget.StopTweens();
-        widget.Y = FarY;
+        widget.Y = _farY;
         _textStack.Push(widget);
     }
 

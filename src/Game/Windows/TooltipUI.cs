@@ -27,8 +27,8 @@ public abstract class TooltipUI : UIComponent
     /// <summary>Tells the player something in one world's dialog.</summary>
     public static void Tell(bool isBiao, string message)
     {
-        if (isBiao) TooltipBiaoUI.ShowTipsOneBtn(message, null).Forget();
-        else TooltipLiUI.ShowTipsOneBtn(message, null).Forget();
+        if (isBiao) TooltipBiaoUI.ShowTipsOneBtn(message, callback: null).Forget();
+        else TooltipLiUI.ShowTipsOneBtn(message, callback: null).Forget();
     }
 
     public void InitWithMessage(string message, Action<bool>? callback, string submit, string cancel)
@@ -66,8 +66,8 @@ public abstract class TooltipUI : UIComponent
     protected override void OnAwake()
     {
         _uiTooltip = (ITooltipLayout)mainView;
-        OnPress(_uiTooltip.n6, () => Answer(true));
-        OnPress(_uiTooltip.n2, () => Answer(false));
+        OnPress(_uiTooltip.n6, () => Answer(isConfirmed: true));
+        OnPress(_uiTooltip.n2, () => Answer(isConfirmed: false));
     }
 
     private void PlaceButton(Button button, string title, float offset)

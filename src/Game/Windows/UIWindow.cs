@@ -26,6 +26,8 @@ public sealed class UIWindow : Window
 
     private Container Pane => ContentPane!;
 
+    private float DockedY => Stage.Root.Height - Pane.AuthoredSize.Y;
+
     public async CTask Show(UIComponent uiComponent, BgType bgType, UILayer uiLayer)
     {
         _uiComponent = uiComponent;
@@ -116,8 +118,6 @@ public sealed class UIWindow : Window
                 break;
         }
     }
-
-    private float DockedY => Stage.Root.Height - Pane.AuthoredSize.Y;
 
     private void PopIn()
     {

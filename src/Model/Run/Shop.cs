@@ -51,6 +51,10 @@ public sealed class Shop : DataBasic
     [JsonIgnore]
     public double ExploredPercent => (double)explore / ConfigComponent.Instance.constantConfig.ExploreGoal * 100;
 
+    /// <summary>The way inside, the medicine and the awaken button all appear together.</summary>
+    [JsonIgnore]
+    public bool KnowsInnerWorld => markNo4 >= PlotMark.Told;
+
     /// <summary>The hall, the lounge, then each room.</summary>
     [JsonIgnore]
     public IEnumerable<List<Cat>> Rows => [hall, crushRoom, .. rooms.Select(room => room.cats)];

@@ -91,10 +91,11 @@ public sealed class CardFaceTests : DayTest
 
     private static string Pips(IMeterLayout meter) => string.Concat(
         from pip in new IPipLayout[] { meter.n0, meter.n1, meter.n2, meter.n3 }
-        where ((View)pip).Visible
+        where pip.Self.Visible
         select pip.c1.SelectedIndex == 1 ? '#' : '-');
 
     private (string, SKColor) Number(Cat cat) => (Inn.Face(cat).n2.Text, Inn.Face(cat).n2.Color);
 
-    private (string?, string?) Frames(Cat cat) => (Inn.Face(cat, true).n0.ShownItem, Inn.Face(cat, false).n0.ShownItem);
+    private (string?, string?) Frames(Cat cat) =>
+        (Inn.Face(cat, isBiao: true).n0.ShownItem, Inn.Face(cat, isBiao: false).n0.ShownItem);
 }

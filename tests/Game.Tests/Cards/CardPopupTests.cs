@@ -2,9 +2,7 @@ namespace CatnapInn.Tests;
 
 public sealed class CardPopupTests : DayTest
 {
-    private DisguiseUI? Picker => (DisguiseUI?)Inn.Screen<DisguiseBiaoUI>() ?? Inn.Screen<DisguiseLiUI>();
-
-    private IDisguiseItemLayout[] Offers => [.. ((IDisguiseLayout)Picker!.mainView).n2.Children.Cast<IDisguiseItemLayout>()];
+    private IDisguiseItemLayout[] Offers => [.. ((IDisguiseLayout)Inn.Picker!.mainView).n2.Children.Cast<IDisguiseItemLayout>()];
 
     [Fact]
     public void The_inner_side_of_a_cat_is_kept_secret_until_the_apothecary_has_spoken()
@@ -18,7 +16,7 @@ public sealed class CardPopupTests : DayTest
         Assert.Equal([plain.config.name], Details(popup).Select(detail => detail.n0.n1.Text));
         Assert.False(popup.n15.Visible || popup.n17.Visible);
 
-        UnlockInnerWorld();
+        Inn.UnlockInnerWorld();
         popup = Inn.OpenPopup(A);
         Assert.Equal(
             [(plain.config.name, 1, false), (secret.config.name, 0.6f, true)],
@@ -64,7 +62,7 @@ public sealed class CardPopupTests : DayTest
     public void Without_medicine_nobody_is_awakened()
     {
         Open();
-        UnlockInnerWorld(medicine: 0);
+        Inn.UnlockInnerWorld(medicine: 0);
         var awaken = Inn.OpenPopup(A).n15;
         Assert.True(awaken.Greyed);
 
@@ -82,17 +80,32 @@ public sealed class CardPopupTests : DayTest
     public void A_double_click_awakens_once_and_tells_the_story_in_its_own_world(bool fromBiao, bool storyIsBiao)
     {
         Open();
-        UnlockInnerWorld(medicine: 2);
+        Inn.UnlockInnerWorld(medicine: 2);
         GoTo(fromBiao);
         var story = Row<StoryConfig>(A.config.storyID);
         (story.storyWorld, story.nextIDs, story.options) = (storyIsBiao ? 0 : 1, [], []);
 
-        DoubleClick(Inn.OpenPopup(A).n15);
-        Host.Until(() => Inn.Dialogue is { TakesInput: true });
+        Inn.DoubleClick(Inn.OpenPopup(A).n15);
+        Inn.WaitForDialogue();
 
         Assert.Equal((story, storyIsBiao), (Inn.Dialogue!.storyConfig, Inn.Day.currentIsBiao));
         Assert.Single(Inn.World.mainView.Children.OfType<IDialogueLayout>());
         Assert.Equal(("1", true), (Inn.Hud.n15.Text, A.IsValid(TagKind.Awake)));
+    }
+
+    [Fact]
+    public void An_awakening_story_that_waits_for_its_world_stops_with_the_day()
+    {
+        Open();
+        Inn.UnlockInnerWorld(medicine: 1);
+        Row<StoryConfig>(A.config.storyID).storyWorld = 1;
+        Inn.Click(Inn.OpenPopup(A).n15);
+        Assert.True(Inn.Day.IsSwitchingWorld);
+
+        Inn.Day.Close();
+        Host.Wait(2 * WorldUI.SwitchMs);
+
+        Assert.Empty(Stage.Root.Children);
     }
 
     [Fact]
@@ -101,7 +114,7 @@ public sealed class CardPopupTests : DayTest
         UsualGuest.rule = [RuleRow(RuleKind.AtLeastCats, 3).ID];
         TagRow(TagKind.Charming).needSoder = 1;
         Open();
-        UnlockInnerWorld(medicine: 1);
+        Inn.UnlockInnerWorld(medicine: 1);
         Give(A, TagKind.Charming);
         Fill(Inn.Room(0), A);
         Assert.False(Needs()[0].n2.Visible);
@@ -151,7 +164,7 @@ public sealed class CardPopupTests : DayTest
         var second = TestGame.CentreOf(Offers[1].n3);
         Inn.Click(Offers[0].n3);
         Host.Click(second);
-        Host.Until(() => Picker is null);
+        Host.Until(() => Inn.Picker is null);
         Assert.Equal(B.configID, A.Identity);
 
         Inn.EndDay();
@@ -171,7 +184,7 @@ public sealed class CardPopupTests : DayTest
     private void Choose(int offer)
     {
         Inn.Click(Offers[offer].n3);
-        Host.Until(() => Picker is null);
+        Host.Until(() => Inn.Picker is null);
     }
 
     private (string?, string) Look(Cat cat, bool isBiao) => (Inn.Face(cat, isBiao).n1.ShownItem, Inn.Face(cat, isBiao).n3.Text);

@@ -139,7 +139,7 @@ public sealed class DragTests : DayTest
         Host.Wait(500);
 
         AssertPlaces(hall: [D, A], lounge: [], [B, C]);
-        Assert.All(TestGame.AreasOf(Inn.World), area => Assert.Equal(0, area.cardSlotUI.mainView.SortOrder));
+        Assert.All(Inn.World.Areas, area => Assert.Equal(0, area.cardSlotUI.mainView.SortOrder));
         Assert.Equal([0, 1], Inn.Room(0).cardSlotUI.Cards.Select(card => card.cardVisibleUI.mainView.SortOrder));
     }
 

@@ -2,8 +2,6 @@ namespace CatnapInn.Tests;
 
 public sealed class HallTests : DayTest
 {
-    private CardStoreUI Store => Inn.Hall.cardSlotUI.cardStoreUI!;
-
     [Fact]
     public void A_touch_that_sets_off_sideways_scrolls_the_hall_and_never_lifts_the_card()
     {
@@ -43,7 +41,7 @@ public sealed class HallTests : DayTest
     public void The_hall_that_was_left_does_not_pull_the_shown_one_back()
     {
         Open(cats: 12);
-        UnlockInnerWorld();
+        Inn.UnlockInnerWorld();
         var over = TestGame.CentreOf(Inn.Card(B).mainView);
         Host.Wheel(over, -1);
         Inn.SwitchWorld();
@@ -82,7 +80,7 @@ public sealed class HallTests : DayTest
     {
         Open();
         GoTo(isBiao);
-        var forSale = Store.Stack.Count;
+        var forSale = Inn.Store.Stack.Count;
         Shop.coin.value = Price - 1;
         Assert.Null(Inn.Buy());
         Assert.Equal("猫币不足", Inn.LastToast);
@@ -92,7 +90,8 @@ public sealed class HallTests : DayTest
 
         Assert.Equal((5, "0"), (bought.configID, Inn.Hud.n4.n1.Text));
         AssertPlaces(hall: [A, B, C, D, bought], lounge: [], [[]]);
-        Assert.Equal((forSale - 1, forSale - 1), (RowOf(true).cardStoreUI!.Stack.Count, RowOf(false).cardStoreUI!.Stack.Count));
+        Assert.Equal(forSale - 1, RowOf(isBiao: true).cardStoreUI!.cardCatStoreBiaoUis.Count);
+        Assert.Equal(forSale - 1, RowOf(isBiao: false).cardStoreUI!.cardCatStoreLiUis.Count);
     }
 
     [Fact]
@@ -106,7 +105,7 @@ public sealed class HallTests : DayTest
 
         foreach (var id in new[] { 7, 8, 6 })
         {
-            Assert.Equal($"{id * 10}", ((ICardCatStoreLayout)Store.Stack[^1].mainView).n2.Text);
+            Assert.Equal($"{id * 10}", ((ICardCatStoreLayout)Inn.Store.Stack[^1].mainView).n2.Text);
             Assert.Equal(id, Inn.Buy()!.configID);
         }
 
@@ -120,7 +119,7 @@ public sealed class HallTests : DayTest
         Row<CatConfig>(5).tags = [TagRow(TagKind.Steady).ID];
         Shop.coin.value = 2 * Price;
 
-        DoubleClick(((UI_CardStore)Store.mainView).n1);
+        Inn.DoubleClick(Inn.StoreButton);
         Host.Wait(600);
         if (Inn.Screen<FindNewCatUI>() is { } presentation) Inn.Click(presentation.mainView);
         Host.Wait(600);
@@ -133,14 +132,14 @@ public sealed class HallTests : DayTest
     public void The_stack_rests_at_the_edge_until_the_hall_pushes_it_out()
     {
         Open();
-        Assert.Equal(605, Store.mainView.X);
+        Assert.Equal(605, Inn.Store.mainView.X);
 
         Shop.coin.value = 2 * Price;
         Inn.Buy();
         var last = Inn.Card(Inn.Buy()!);
         Host.Wait(600);
 
-        Assert.Equal(last.ScreenX + last.mainView.Width + 10, Store.mainView.LocalToRoot(Vector2.Zero).X, tolerance: 0.5);
+        Assert.Equal(last.ScreenX + last.mainView.Width + 10, Inn.Store.mainView.LocalToRoot(Vector2.Zero).X, tolerance: 0.5);
     }
 
     [Fact]
@@ -150,8 +149,8 @@ public sealed class HallTests : DayTest
         Shop.coin.value = 2 * Price;
         var last = Inn.Buy()!;
 
-        Assert.Equal((730, 730), (RowOf(true).mainView.Width, RowOf(false).mainView.Width));
-        Assert.False(TestGame.CanTouch(Store.mainView));
+        Assert.Equal((730, 730), (RowOf(isBiao: true).mainView.Width, RowOf(isBiao: false).mainView.Width));
+        Assert.False(TestGame.CanTouch(Inn.Store.mainView));
         Assert.Equal(last.config.name, Inn.OpenPopup(last).n3.Text);
     }
 

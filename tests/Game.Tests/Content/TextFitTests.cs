@@ -5,37 +5,33 @@ public sealed class ChineseTextFitTests() : TextFitTests(SystemLanguage.ChineseS
 public sealed class EnglishTextFitTests() : TextFitTests(SystemLanguage.English);
 
 /// <summary>Puts every text of the tables into the view that shows it, where it must fit at a size that can be read.</summary>
-public abstract class TextFitTests(SystemLanguage language) : IDisposable
+public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.OnFirstDay(language: language))
 {
     /// <summary>Texts are written for 19 or more. The rest is left for installed fonts with wider letters.</summary>
     private const float SmallestReadableSize = 15;
-
-    private readonly TestGame _game = TestGame.OnFirstDay(language: language);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Every_page_title_and_option_of_every_story_fits()
     {
         Assert.All(Rows<StoryConfig>(), story =>
         {
-            _game.Day.TellStory(story.ID).Forget();
-            _game.Host.Until(() => _game.Dialogue is { TakesInput: true });
-            var dialogue = _game.Dialogue!;
-            foreach (var (index, page) in story.des.Split("[pageturn]").Index())
+            Inn.Day.TellStory(story.ID).Forget();
+            Inn.WaitForDialogue();
+            var dialogue = Inn.Dialogue!;
+            foreach (var (index, page) in story.des.Split(StoryConfig.PageBreak).Index())
             {
                 if (index > 0) Tap();
                 Tap();
                 AssertFits(dialogue.mainView, story.title, page);
             }
 
-            var options = story.options.Select(id => ConfigComponent.Instance.Require<StoryOptionConfig>(id).name);
+            var options = story.options.Select(id => Row<StoryOptionConfig>(id).name);
             AssertFits(dialogue.mainView, options);
             dialogue.Close();
-            _game.Host.Until(() => dialogue.IsDisposed);
+            Host.Until(() => dialogue.IsDisposed);
         });
 
-        void Tap() => _game.Host.Click(TestGame.CentreOf(Stage.Root));
+        void Tap() => Host.Click(TestGame.CentreOf(Stage.Root));
     }
 
     [Fact]
@@ -46,7 +42,7 @@ public abstract class TextFitTests(SystemLanguage language) : IDisposable
     public void Every_rule_fits_its_label() => Assert.All(Rows<RuleConfig>(), row =>
     {
         var label = Create<NeedLabelUI>();
-        label.InitUI(_game.Shop.rooms[0].guest!, new Rule(row.ID), index: 0);
+        label.InitUI(Shop.rooms[0].guest!, new Rule(row.ID), index: 0);
         AssertFits(label.mainView, StringHelper.Format(row.des, row.values));
     });
 
@@ -54,7 +50,7 @@ public abstract class TextFitTests(SystemLanguage language) : IDisposable
     public void Every_tag_fits_its_place_in_a_popup() => Assert.All(Rows<TagConfig>(), row =>
     {
         var detail = Create<TagDetailUI>();
-        detail.InitUI(_game.Shop.hall[0], new Tag(row.ID, isNew: false)).Forget();
+        detail.InitUI(Shop.hall[0], new Tag(row.ID, isNew: false)).Forget();
         AssertFits(detail.mainView, row.name);
     });
 
@@ -64,7 +60,7 @@ public abstract class TextFitTests(SystemLanguage language) : IDisposable
         var cat = new Cat(row.ID);
         foreach (var id in row.crazyType.Concat([TagId.Awake, TagId.Ill, TagId.Dying, TagId.Tired, TagId.Key]))
             cat.AddTag(new Tag(id, isNew: true));
-        _game.Shop.markNo4 = PlotMark.Told;
+        Shop.markNo4 = PlotMark.Told;
 
         var popup = ViewOf<CardTipsBiaoUI>(cat);
         popup.EnsureBounds();
@@ -109,12 +105,10 @@ public abstract class TextFitTests(SystemLanguage language) : IDisposable
         AssertFits(everyComponent, Rows<LanguageConfig>().Select(row => LanguageHelper.GetLanguage(row.ID)));
     }
 
-    private static List<T> Rows<T>() where T : class, IConfig => [.. ConfigComponent.Instance.GetAll<T>()];
-
     /// <summary>The view shows these texts, and none of its texts is cut off or has shrunk too far.</summary>
     private static void AssertFits(View view, params IEnumerable<string> texts)
     {
-        var fields = FieldsOf(view).ToList();
+        var fields = TestGame.TextsIn(view).ToList();
         Assert.Empty(texts.Except(fields.Select(field => field.Text)));
         Assert.Empty(
             from field in fields
@@ -122,23 +116,8 @@ public abstract class TextFitTests(SystemLanguage language) : IDisposable
             select $"{field.ShownFontSize}: {field.Text}");
     }
 
-    private static IEnumerable<TextField> FieldsOf(View view) => view switch
-    {
-        TextField field => [field],
-        Container container => container.Children.SelectMany(FieldsOf),
-        _ => [],
-    };
-
     private Container ViewOf<T>(params object[] arguments) where T : UIComponent, new() => Create<T>(arguments).mainView;
 
-    private T Create<T>(params object[] arguments) where T : UIComponent, new()
-    {
-        T? screen = null;
-        Load().Forget();
-        _game.Host.Until(() => screen is not null);
-        return screen!;
-
-        async CTask Load() =>
-            screen = await UIManager.Instance.CreateGComponent<T>(_game.Day, isAddToRoot: false, isFromPool: false, arguments);
-    }
+    private T Create<T>(params object[] arguments) where T : UIComponent, new() =>
+        Result(UIManager.Instance.CreateGComponent<T>(Inn.Day, isAddToRoot: false, isFromPool: false, arguments))!;
 }

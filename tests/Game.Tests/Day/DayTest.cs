@@ -4,15 +4,11 @@ namespace CatnapInn.Tests;
 /// The real game with its numbers levelled, so that tuning the tables breaks no test: cats without tags, guests without
 /// rules, no rent, and days that neither tire nor teach. A test changes the rows it cares about, then opens the inn.
 /// </summary>
-public abstract class DayTest : IDisposable
+public abstract class DayTest : GameTest
 {
     protected const int Service = 10, Exploration = 20, Pay = 5, Tip = 3, Price = 30, Goal = 100;
 
-    protected DayTest() => LevelTables();
-
-    protected TestGame Inn { get; } = new();
-    protected TestHost Host => Inn.Host;
-    protected Shop Shop => Inn.Shop;
+    protected DayTest() : base(new TestGame()) => LevelTables();
 
     protected Cat A { get; private set; } = null!;
     protected Cat B { get; private set; } = null!;
@@ -27,19 +23,7 @@ public abstract class DayTest : IDisposable
 
     protected static GuestConfig OtherGuest => Rows<GuestConfig>()[1];
 
-    protected UI_Settlement Account => (UI_Settlement)Inn.Screen<SettlementUI>()!.mainView;
-
     protected string? DialogText => (Inn.Dialog?.mainView as ITooltipLayout)?.n4.Text;
-
-    public void Dispose()
-    {
-        Inn.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static T[] Rows<T>() where T : class, IConfig => ConfigComponent.Instance.GetAll<T>();
-
-    protected static T Row<T>(int id) where T : class, IConfig => ConfigComponent.Instance.Require<T>(id);
 
     protected static TagConfig TagRow(string kind) => Rows<TagConfig>().First(row => row.scriptName == kind);
 
@@ -74,33 +58,13 @@ public abstract class DayTest : IDisposable
 
     protected void OpenAsPlanned()
     {
-        Inn.StartRun();
-        Inn.GetThroughMorning();
+        Inn.PlayToMorning();
         (A, B, C) = (Inn.Cat(1), Inn.Cat(2), Inn.Cat(3));
-    }
-
-    /// <summary>As if the apothecary's story had been told.</summary>
-    protected void UnlockInnerWorld(int medicine = 0)
-    {
-        (Shop.markNo4, Shop.wakeUpMedicine.value) = (PlotMark.Told, medicine);
-        Inn.Day.UpdateCoin();
-    }
-
-    protected void GoTo(bool isBiao)
-    {
-        UnlockInnerWorld(Shop.wakeUpMedicine.value);
-        if (Inn.Day.currentIsBiao != isBiao) Inn.SwitchWorld();
     }
 
     protected void Fill(CardAreaUI area, params Cat[] cats)
     {
         foreach (var cat in cats) Inn.Drag(cat, area);
-    }
-
-    protected void DoubleClick(View view)
-    {
-        Inn.Click(view);
-        Host.Click(Host.Pointer);
     }
 
     protected ICardGuestLayout GuestCard(int room = 0, bool? isBiao = null) =>
@@ -119,7 +83,7 @@ public abstract class DayTest : IDisposable
         Assert.Equal(expected, Shop.Rows.Select(Names));
         foreach (var isBiao in new[] { true, false })
         {
-            var rows = TestGame.AreasOf(Inn.Day.World(isBiao)).Select(area => area.cardSlotUI.Cards).ToList();
+            var rows = Inn.Day.World(isBiao).Areas.Select(area => area.cardSlotUI.Cards).ToList();
             Assert.Equal(expected, rows.Select(cards => Names(cards.OrderBy(card => card.ScreenX).Select(card => card.cat))));
             Assert.All(rows.SelectMany(cards => cards), AssertAtRest);
         }

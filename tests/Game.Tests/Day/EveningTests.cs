@@ -4,14 +4,12 @@ public sealed class EveningTests : DayTest
 {
     private static List<UI_Coin> Coins => [.. Stage.Root.Children.OfType<UI_Coin>()];
 
-    private View SettleButton => (View)Inn.Hud.n7;
-
     [Fact]
     public void An_empty_room_makes_the_player_think_twice()
     {
         Open(rooms: 2);
         Fill(Inn.Room(0), A);
-        Inn.Click(SettleButton);
+        Inn.Click(Inn.SettleButton);
         Assert.Equal("还有客人没有安排猫咪，确定结算吗", DialogText);
 
         Inn.Answer(confirm: false);
@@ -25,7 +23,7 @@ public sealed class EveningTests : DayTest
         Open(rooms: 3);
         Fill(Inn.Room(0), A);
         Fill(Inn.Room(2), B);
-        Inn.Click(SettleButton);
+        Inn.Click(Inn.SettleButton);
         Inn.Click(((ITooltipLayout)Inn.Dialog!.mainView).n6);
 
         var coins = Coins;
@@ -38,7 +36,7 @@ public sealed class EveningTests : DayTest
             Coins.ForEach(coin => lastSeen[coin] = coin.Position);
             return Coins is [];
         });
-        var purse = ((View)Inn.Hud.n4).LocalToRoot(new Vector2(5, 5));
+        var purse = Inn.Hud.n4.Self.LocalToRoot(new Vector2(5, 5));
         Assert.All(lastSeen.Values, landed => Assert.InRange(Vector2.Distance(purse, landed), 0, 1));
     }
 
@@ -61,7 +59,7 @@ public sealed class EveningTests : DayTest
         Open();
         GoTo(isBiao);
         Fill(Inn.Room(0), A);
-        var button = TestGame.CentreOf(SettleButton);
+        var button = TestGame.CentreOf(Inn.SettleButton);
 
         while (Inn.Screen<SettlementUI>() is null) Host.Click(button);
         Host.Wait(2000);
@@ -69,12 +67,49 @@ public sealed class EveningTests : DayTest
         Assert.Equal((Service + Pay, true), (Shop.coin.value, Inn.Day.currentIsBiao));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, WorldUI.SwitchMs / 2)]
+    public void A_second_click_that_gets_past_the_mask_settles_nothing_more(bool isBiao, long gapMs)
+    {
+        Open();
+        GoTo(isBiao);
+        Fill(Inn.Room(0), A);
+        Shop.coin.value = 100;
+        Row<DayConfig>(1).cost = 30;
+        var button = Inn.SettleButton;
+
+        Inn.Click(button);
+        Host.Wait(gapMs);
+        button.PerformClick();
+        Host.Wait(WorldUI.TopMaskMs);
+
+        Assert.Equal((100 + Service + Pay - 30, "100"), (Shop.coin.value, Inn.Account.n8.Text));
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(700)]
+    public void An_evening_stops_with_its_day_screen_in_either_pause(int afterMs)
+    {
+        Open();
+        Fill(Inn.Room(0), A);
+        Inn.Click(Inn.SettleButton);
+        Host.Wait(afterMs);
+
+        Inn.Day.Close();
+        Host.Wait(WorldUI.TopMaskMs);
+
+        Assert.Empty(Stage.Root.Children);
+    }
+
     [Fact]
     public void No_card_can_be_moved_while_the_day_is_being_settled()
     {
         Open();
         Fill(Inn.Room(0), A);
-        Inn.Click(SettleButton);
+        Inn.Click(Inn.SettleButton);
         Host.Until(() =>
         {
             Assert.False(TestGame.CanTouch(Inn.Card(A).mainView) || TestGame.CanTouch(Inn.Card(B).mainView));
@@ -115,9 +150,10 @@ public sealed class EveningTests : DayTest
 
         Inn.Settle();
 
+        var account = Inn.Account;
         Assert.Equal(
             ["第1天", "100", "15", "7", shownRent, surplus],
-            new[] { Account.n15, Account.n8, Account.n9, Account.n11, Account.n12, Account.n13 }.Select(field => field.Text));
+            new[] { account.n15, account.n8, account.n9, account.n11, account.n12, account.n13 }.Select(field => field.Text));
     }
 
     [Theory]
@@ -133,7 +169,8 @@ public sealed class EveningTests : DayTest
         Inn.Settle();
         Host.Wait(1000);
 
-        Assert.Equal((30, total, text), (Math.Round(Account.n18.Value), Math.Round(Account.n17.Value), Account.n20.Text));
+        var account = Inn.Account;
+        Assert.Equal((30, total, text), (Math.Round(account.n18.Value), Math.Round(account.n17.Value), account.n20.Text));
     }
 
     [Fact]
@@ -143,9 +180,9 @@ public sealed class EveningTests : DayTest
         Give(A, TagKind.Awake);
         Fill(Inn.Room(0), A);
         Inn.Settle();
-        Host.Until(() => TestGame.CanTouch(Account.n3));
+        Host.Until(() => TestGame.CanTouch(Inn.Account.n3));
 
-        DoubleClick(Account.n3);
+        Inn.DoubleClick(Inn.Account.n3);
         Inn.GetThroughMorning();
 
         Assert.Equal((2, Exploration), (Shop.day.value, Shop.explore));
@@ -166,7 +203,7 @@ public sealed class EveningTests : DayTest
 
         Inn.Settle();
 
-        var lines = Account.n24.Children.Cast<UI_CatInSettlement>().ToList();
+        var lines = Inn.Account.n24.Children.Cast<UI_CatInSettlement>().ToList();
         Assert.Equal(
             [(C.config.name, true), (B.config.name, false), (D.config.name, false), (A.config.name, false)],
             lines.Select(line => (line.Children.OfType<ICardCatLayout>().Single().n3.Text, line.n0.Visible)));
@@ -190,8 +227,8 @@ public sealed class EveningTests : DayTest
         Inn.Settle();
         Host.Wait(1000);
 
-        Inn.Click(Account.n2);
-        Host.Until(() => TestGame.CanTouch(SettleButton));
+        Inn.Click(Inn.Account.n2);
+        Host.Until(() => TestGame.CanTouch(Inn.SettleButton));
         Assert.Equal((1, OtherGuest.name), (Shop.day.value, GuestCard().n1.Text));
 
         Fill(Inn.Room(0), A);

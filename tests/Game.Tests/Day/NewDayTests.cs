@@ -71,6 +71,21 @@ public sealed class NewDayTests : DayTest
     }
 
     [Fact]
+    public void Leaving_just_before_the_rent_warning_of_a_later_day_leaves_the_menu_clear()
+    {
+        Row<DayConfig>(2).cost = 30;
+        Open();
+        Inn.Settle();
+        Inn.Continue();
+
+        Inn.GoHome();
+        Host.Wait(3000);
+
+        Assert.Null(Inn.Dialog);
+        Assert.True(Inn.IsAtMenu);
+    }
+
+    [Fact]
     public void The_morning_after_the_apothecary_came_opens_the_inner_world()
     {
         Open(cats: 3);
@@ -94,7 +109,7 @@ public sealed class NewDayTests : DayTest
     public void Exploring_the_whole_inn_tells_of_the_way_out_once_and_lets_either_world_recall_it()
     {
         Open();
-        UnlockInnerWorld();
+        Inn.UnlockInnerWorld();
         Shop.explore = Goal + 1;
         Inn.Settle();
         Inn.Continue();

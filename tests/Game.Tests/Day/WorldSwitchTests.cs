@@ -6,7 +6,7 @@ public sealed class WorldSwitchTests : DayTest
     public void The_other_world_shows_through_a_hole_that_grows_from_the_button()
     {
         Open();
-        UnlockInnerWorld();
+        Inn.UnlockInnerWorld();
         var (near, far) = (TestGame.CentreOf(Inn.Hud.n3) + new Vector2(0, 75), new Vector2(700, 200));
         Assert.Equal((false, false), (IsDark(near), IsDark(far)));
 
@@ -24,8 +24,8 @@ public sealed class WorldSwitchTests : DayTest
     public void Nothing_can_be_touched_during_a_switch_and_afterwards_only_the_new_world()
     {
         Open();
-        UnlockInnerWorld();
-        DoubleClick(Inn.Hud.n3);
+        Inn.UnlockInnerWorld();
+        Inn.DoubleClick(Inn.Hud.n3);
         Assert.Equal((false, false), Touchable());
 
         Host.Wait(1500);
@@ -33,7 +33,7 @@ public sealed class WorldSwitchTests : DayTest
         Assert.False(Inn.Day.currentIsBiao);
 
         (bool, bool) Touchable() =>
-            (TestGame.CanTouch(Inn.Card(A, true).mainView), TestGame.CanTouch(Inn.Card(A, false).mainView));
+            (TestGame.CanTouch(Inn.Card(A, isBiao: true).mainView), TestGame.CanTouch(Inn.Card(A, isBiao: false).mainView));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class WorldSwitchTests : DayTest
     public void The_inner_music_is_heard_only_inside()
     {
         Open();
-        UnlockInnerWorld();
+        Inn.UnlockInnerWorld();
         foreach (var isInside in new[] { true, false, true })
         {
             Inn.SwitchWorld();

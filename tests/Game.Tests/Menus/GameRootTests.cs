@@ -9,7 +9,22 @@ public sealed class GameRootTests
     {
         using var game = new TestGame(language: device);
 
-        Assert.Equal(start, ((UI_Main)game.Screen<MainUI>()!.mainView).n0.Title);
+        Assert.Equal(start, game.Menu.n0.Title);
+    }
+
+    [Fact]
+    public void Two_toasts_that_wait_for_their_package_at_start_up_share_one_host()
+    {
+        using var game = new TestGame(waitsForMenu: false);
+        game.Host.Until(() => UIManager.Instance is not null);
+        Assert.Null(UiPackage.Find(Packages.Common));
+
+        UIManager.Instance.ShowTips("first", isBiao: true);
+        UIManager.Instance.ShowTips("second", isBiao: true);
+        game.Host.Until(() => game.Toasts.Count() == 2);
+
+        Assert.Equal(["first", "second"], game.Toasts);
+        Assert.Single(Stage.Root.Children.OfType<ITipsLayout>());
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SettingsTests : WindowTest
     {
         (Settings.audio, Settings.music) = (0.505f, 0.259f);
 
-        var dialog = Assert.IsType<UI_SettingBiao>(OpenWith(Menu.n2));
+        var dialog = Assert.IsType<UI_SettingBiao>(OpenWith(Inn.Menu.n2));
 
         Assert.Equal((50, 25), (dialog.n1.Value, dialog.n2.Value));
         Assert.Equal((0.505f, 0.259f), (Settings.audio, Settings.music));
@@ -18,36 +18,36 @@ public sealed class SettingsTests : WindowTest
     [Fact]
     public void Each_slider_sets_its_volume_at_once_and_saves_it()
     {
-        var dialog = OpenWith(Menu.n2);
+        var dialog = OpenWith(Inn.Menu.n2);
 
         Slide(dialog.n1, to: 0.3f);
         Slide(dialog.n2, to: 0.6f);
         var (effects, music) = (dialog.n1.Value / 100, dialog.n2.Value / 100);
         Assert.InRange(effects, 0.2, 0.4);
         Assert.InRange(music, 0.5, 0.7);
-        Game.Click(dialog.n10);
+        Inn.Click(dialog.n10);
 
         var saved = new Preferences(Path.Combine(Host.App.DataDirectory, Preferences.FileName));
         Assert.Equal(effects, saved.GetFloat("audio"), tolerance: 0.001);
         Assert.Equal(music, saved.GetFloat("music"), tolerance: 0.001);
-        Assert.Equal(effects / 2, Game.VolumeOf(Sound.Click), tolerance: 0.001);
-        Assert.Equal(music / 2, Game.VolumeOf(Sound.MenuMusic), tolerance: 0.001);
+        Assert.Equal(effects / 2, Inn.VolumeOf(Sound.Click), tolerance: 0.001);
+        Assert.Equal(music / 2, Inn.VolumeOf(Sound.MenuMusic), tolerance: 0.001);
     }
 
     [Fact]
     public void Opened_from_the_menu_both_buttons_and_the_backdrop_only_close_it()
     {
-        var menu = Game.Screen<MainUI>();
+        var menu = Inn.Screen<MainUI>();
         Func<ISettingLayout, Vector2>[] ways =
             [open => TestGame.CentreOf(open.n9), open => TestGame.CentreOf(open.n10), _ => Outside];
 
         foreach (var way in ways)
         {
-            Host.Click(way(OpenWith(Menu.n2)));
+            Host.Click(way(OpenWith(Inn.Menu.n2)));
             Host.Wait(AnimationMs);
 
             Assert.Empty(Windows);
-            Assert.Same(menu, Game.Screen<MainUI>());
+            Assert.Same(menu, Inn.Screen<MainUI>());
         }
     }
 
@@ -57,22 +57,21 @@ public sealed class SettingsTests : WindowTest
     public void Back_returns_to_the_day_and_a_double_click_on_home_ends_the_run_once(bool isBiao)
     {
         Enter(isBiao);
-        Game.Click(OpenWith(Game.Hud.n12).n10);
+        Inn.Click(OpenWith(Inn.Hud.n12).n10);
         Host.Wait(AnimationMs);
-        Assert.True(Game.IsInRun);
+        Assert.True(Inn.IsInRun);
 
-        var dialog = OpenWith(Game.Hud.n12);
+        var dialog = OpenWith(Inn.Hud.n12);
         Assert.IsType(isBiao ? typeof(UI_SettingBiao) : typeof(UI_SettingLi), dialog);
-        var home = TestGame.CentreOf(dialog.n9);
-        Host.Click(home);
-        Host.Click(home);
+
+        Inn.DoubleClick(dialog.n9);
         Host.Wait(AnimationMs);
 
-        Assert.True(Game.IsAtMenu);
-        Assert.True(Game.Day.IsDisposed);
+        Assert.True(Inn.IsAtMenu);
+        Assert.True(Inn.Day.IsDisposed);
         Assert.Empty(Windows);
-        Assert.Equal((0, 0), (Game.VolumeOf(Sound.InnerMusic), Game.VolumeOf(Sound.SurfaceMusic)));
-        Assert.True(Game.VolumeOf(Sound.MenuMusic) > 0);
+        Assert.Equal((0, 0), (Inn.VolumeOf(Sound.InnerMusic), Inn.VolumeOf(Sound.SurfaceMusic)));
+        Assert.True(Inn.VolumeOf(Sound.MenuMusic) > 0);
     }
 
     [Theory]
@@ -81,41 +80,36 @@ public sealed class SettingsTests : WindowTest
     public void The_music_slider_leaves_the_other_worlds_tune_silent(bool isBiao, int own, int other)
     {
         Enter(isBiao: false);
-        if (isBiao) Game.SwitchWorld();
+        if (isBiao) Inn.SwitchWorld();
 
-        Slide(OpenWith(Game.Hud.n12).n2, to: 0.5f);
+        Slide(OpenWith(Inn.Hud.n12).n2, to: 0.5f);
 
-        Assert.Equal(0.25, Game.VolumeOf(own), tolerance: 0.03);
-        Assert.Equal(0, Game.VolumeOf(other));
+        Assert.Equal(0.25, Inn.VolumeOf(own), tolerance: 0.03);
+        Assert.Equal(0, Inn.VolumeOf(other));
     }
 
     [Fact]
     public void Music_turned_off_in_the_inner_world_stays_off_at_the_menu()
     {
         Enter(isBiao: false);
-        var dialog = OpenWith(Game.Hud.n12);
+        var dialog = OpenWith(Inn.Hud.n12);
 
         Slide(dialog.n2, to: -0.1f);
-        Game.Click(dialog.n9);
+        Inn.Click(dialog.n9);
         Host.Wait(AnimationMs);
 
-        Assert.Equal(0, Game.VolumeOf(Sound.MenuMusic));
+        Assert.Equal(0, Inn.VolumeOf(Sound.MenuMusic));
     }
 
     private void Enter(bool isBiao)
     {
-        Game.StartRun();
-        Game.GetThroughMorning();
-        if (isBiao) return;
-
-        Game.Shop.markNo4 = PlotMark.Told;
-        Game.Day.UpdateCoin();
-        Game.SwitchWorld();
+        Inn.PlayToMorning();
+        GoTo(isBiao);
     }
 
     private ISettingLayout OpenWith(View button)
     {
-        Game.Click(button);
+        Inn.Click(button);
         Host.Wait(AnimationMs);
         return (ISettingLayout)Windows[^1].ContentPane!;
     }

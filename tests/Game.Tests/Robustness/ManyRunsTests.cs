@@ -33,10 +33,9 @@ public sealed class ManyRunsTests
     private static void PlayARun(TestGame game, Census census, bool isLost)
     {
         game.Host.Stepped += NoteViews;
-        game.StartRun();
-        game.GetThroughMorning();
+        game.PlayToMorning();
         game.Shop.coin.value = Fortune;
-        while (game.Hall.cardSlotUI.cardStoreUI!.Stack is not []) game.Buy();
+        while (game.Store.Stack is not []) game.Buy();
         game.Drag(game.Shop.hall[0], game.Room(0));
         game.EndDay();
 

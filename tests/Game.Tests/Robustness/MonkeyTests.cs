@@ -51,7 +51,8 @@ public sealed class MonkeyTests
             "A cat is in two places" => () => game.Shop.crushRoom.Add(hall[0]),
             "A living cat is in no row" => () => hall.RemoveAt(0),
             "The row of BottomAreaInExploreBiaoUI is not the model's" => hall.Reverse,
-            "The row of BottomAreaInExploreLiUI is not the model's" => () => game.Day.Swap(false, game.Card(hall[0]), 1, false),
+            "The row of BottomAreaInExploreLiUI is not the model's" => () =>
+                game.Day.Swap(isBiao: false, game.Card(hall[0]), index: 1, isSync: false),
             "The coins went from" => () => game.Shop.coin.value++,
             _ => () => Stage.Root.AddChild(new Container { Size = Stage.Root.Size, Opaque = true, SortOrder = int.MaxValue }),
         };

@@ -60,6 +60,5 @@ public sealed class SurroundingsTests
         }
     }
 
-    private static string TextsOnStage() =>
-        string.Join('|', TestGame.ViewsIn(Stage.Root).OfType<TextField>().Select(field => field.Text));
+    private static string TextsOnStage() => string.Join('|', TestGame.TextsIn(Stage.Root).Select(field => field.Text));
 }

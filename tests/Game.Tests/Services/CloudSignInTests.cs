@@ -73,7 +73,7 @@ public sealed class CloudSignInTests : ServiceTest
         StartWith(openId);
 
         Assert.Equal(["InitializeAsync"], Spy.MethodsOf<ICloud>());
-        Assert.Equal(asksForLogin, TextsIn(Stage.Root).Contains("请先登录TapTap"));
+        Assert.Equal(asksForLogin, TestGame.TextsIn(Stage.Root).Any(field => field.Text == "请先登录TapTap"));
     }
 
     [Fact]
@@ -97,9 +97,6 @@ public sealed class CloudSignInTests : ServiceTest
     }
 
     private IEnumerable<string> CloudCalls => Spy.Calls.Where(call => call.StartsWith(nameof(ICloud), StringComparison.Ordinal));
-
-    private static IEnumerable<string> TextsIn(View view) =>
-        view is TextField field ? [field.Text] : (view as Container)?.Children.SelectMany(TextsIn) ?? [];
 
     private void StartWith(string? openId)
     {

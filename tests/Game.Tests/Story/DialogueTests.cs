@@ -11,17 +11,17 @@ public sealed class DialogueTests : StoryTest
     [InlineData(false, 35)]
     public void The_panel_slides_up_empty_and_then_shows_its_story_over_the_day(bool isBiao, int margin)
     {
-        if (!isBiao) GoInside();
+        GoTo(isBiao);
         var story = Story(LongPage, isBiao: isBiao);
 
-        Game.Day.ShowDialogue(story.ID, isBiao);
+        Inn.Day.ShowDialogue(story.ID, isBiao);
         Assert.Equal((1334, "", "", null), (Panel.n11.Y, Panel.n5.Text, Panel.n6.Text, Panel.n2.ShownItem));
         Host.Wait(SlideMs);
 
         Assert.Equal(1334 - margin, Panel.n11.Y + Panel.n11.Height);
         Assert.Equal((story.title, LongPage, story.icon), (Panel.n5.Text, Panel.n6.Text, Panel.n2.ShownItem));
         Assert.Equal((true, true, false), (Panel.n3.Visible, Panel.n7.Visible, Panel.n12.Visible));
-        Assert.False(TestGame.CanTouch(Game.Hud.n12));
+        Assert.False(TestGame.CanTouch(Inn.Hud.n12));
         Assert.False(TestGame.CanTouch(Panel.n10));
     }
 
@@ -56,7 +56,7 @@ public sealed class DialogueTests : StoryTest
     [Fact]
     public void Typing_ticks_for_two_letters_in_three()
     {
-        var ticks = Game.TimesHeard(Sound.Typing, () => Tell(Story(LongPage)), withinMs: 3000);
+        var ticks = Inn.TimesHeard(Sound.Typing, () => Tell(Story(LongPage)), withinMs: 3000);
 
         Assert.Equal(19, ticks);
     }
@@ -73,9 +73,9 @@ public sealed class DialogueTests : StoryTest
         Host.Wait(100);
 
         Assert.InRange(partly, 1, whole / 2);
-        Assert.Equal(0, Game.TimesHeard(Sound.Typing, () => { }, withinMs: 3000));
+        Assert.Equal(0, Inn.TimesHeard(Sound.Typing, () => { }, withinMs: 3000));
         Assert.Equal((LongPage, whole, true), (Panel.n6.Text, InkOf(Panel.n6), Panel.n12.Visible));
-        Assert.Equal(1, Game.TimesHeard(Sound.Click, Tap));
+        Assert.Equal(1, Inn.TimesHeard(Sound.Click, Tap));
         Assert.Equal("Second", Panel.n6.Text);
     }
 
@@ -89,11 +89,11 @@ public sealed class DialogueTests : StoryTest
         Assert.Equal("Second", Panel.n6.Text);
         Tap();
         Tap();
-        Assert.NotNull(Game.Dialogue);
+        Assert.NotNull(Inn.Dialogue);
 
         Host.Wait(SlideMs);
-        Assert.Null(Game.Dialogue);
-        Assert.True(TestGame.CanTouch(Game.Hud.n12));
+        Assert.Null(Inn.Dialogue);
+        Assert.True(TestGame.CanTouch(Inn.Hud.n12));
     }
 
     [Theory]
@@ -127,17 +127,17 @@ public sealed class DialogueTests : StoryTest
         else Tap();
         Host.Wait(SlideMs);
 
-        Assert.Null(Game.Dialogue);
+        Assert.Null(Inn.Dialogue);
     }
 
     [Fact]
     public void A_sliding_panel_takes_no_taps_and_lets_none_through()
     {
-        Game.Day.ShowDialogue(Story(LongPage).ID, isBiao: true);
-        var gear = TestGame.CentreOf(Game.Hud.n12);
+        Inn.Day.ShowDialogue(Story(LongPage).ID, isBiao: true);
+        var gear = TestGame.CentreOf(Inn.Hud.n12);
         Host.Wait(150);
 
-        var clicks = Game.TimesHeard(Sound.Click, () =>
+        var clicks = Inn.TimesHeard(Sound.Click, () =>
         {
             Tap();
             Host.Click(gear);
@@ -152,19 +152,19 @@ public sealed class DialogueTests : StoryTest
     [InlineData(false)]
     public void A_story_of_the_other_world_switches_there_and_is_told_by_that_worlds_panel(bool fromSurface)
     {
-        if (!fromSurface) GoInside();
+        GoTo(fromSurface);
         Tell(Story("Here", next: [Story("There", isBiao: !fromSurface).ID], isBiao: fromSurface));
-        var first = Game.Dialogue!;
+        var first = Inn.Dialogue!;
         Tap();
         Tap();
         Tap();
         Assert.Equal("Here", Panel.n6.Text);
 
         Host.Wait(900);
-        Assert.Equal((!fromSurface, null), (Game.Day.currentIsBiao, Game.Dialogue));
+        Assert.Equal((!fromSurface, null), (Inn.Day.currentIsBiao, Inn.Dialogue));
         Host.Wait(100 + SlideMs);
 
-        Assert.IsType(fromSurface ? typeof(DialogueLiUI) : typeof(DialogueBiaoUI), Game.Dialogue);
+        Assert.IsType(fromSurface ? typeof(DialogueLiUI) : typeof(DialogueBiaoUI), Inn.Dialogue);
         Assert.Equal("There", Panel.n6.Text);
         Assert.True(TestGame.CanTouch(Panel.n13));
         Assert.True(first.IsDisposed);
@@ -175,17 +175,17 @@ public sealed class DialogueTests : StoryTest
     [InlineData(false)]
     public void A_story_that_is_typing_or_being_handed_over_stops_with_the_day(bool isBiao)
     {
-        Game.Day.ShowDialogue(Story(LongPage, [Option("Yes")], isBiao: isBiao).ID, isBiao: true);
+        Inn.Day.ShowDialogue(Story(LongPage, [Option("Yes")], isBiao: isBiao).ID, isBiao: true);
         Host.Wait(SlideMs);
-        var dialogue = Game.Dialogue!;
+        var dialogue = Inn.Dialogue!;
 
-        Game.Day.Close();
+        Inn.Day.Close();
         Host.Wait(100);
         var lateClosings = 0;
         dialogue.CloseCallback(() => lateClosings++);
         dialogue.Close();
 
-        Assert.Equal(0, Game.TimesHeard(Sound.Typing, () => { }, withinMs: 3000));
+        Assert.Equal(0, Inn.TimesHeard(Sound.Typing, () => { }, withinMs: 3000));
         Assert.Equal(0, lateClosings);
         Assert.Empty(Stage.Root.Children);
     }
@@ -193,7 +193,7 @@ public sealed class DialogueTests : StoryTest
     [Fact]
     public void A_panel_that_is_used_again_has_one_twinkle_and_no_old_options()
     {
-        var view = (IDialogueLayout?)null;
+        IDialogueLayout? view = null;
         for (var round = 0; round < 2; round++)
         {
             var option = Offer(optionType: 0);

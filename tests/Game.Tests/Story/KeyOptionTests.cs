@@ -2,7 +2,7 @@ namespace CatnapInn.Tests;
 
 public sealed class KeyOptionTests : StoryTest
 {
-    private List<Cat> Carriers => Game.Shop.GetAllCat().FindAll(cat => cat.IsValid(TagKind.Key));
+    private List<Cat> Carriers => Shop.GetAllCat().FindAll(cat => cat.IsValid(TagKind.Key));
 
     [Fact]
     public void A_double_click_gives_one_cat_the_key()
@@ -14,7 +14,7 @@ public sealed class KeyOptionTests : StoryTest
 
         // The button slides away from under the pointer, so the second click is sent straight to it.
         Host.Click(option);
-        ((UI_DialogueBiaoItem)Game.Dialogue!.Options[0].mainView).n0.PerformClick();
+        ((UI_DialogueBiaoItem)Inn.Dialogue!.Options[0].mainView).n0.PerformClick();
 
         Assert.Equal((1, 1), (chosen, given));
         Assert.True(Assert.Single(Assert.Single(Carriers).GetTag(TagKind.Key)).isNew);
@@ -23,8 +23,8 @@ public sealed class KeyOptionTests : StoryTest
     [Fact]
     public void The_key_may_go_to_any_cat_but_the_apothecary()
     {
-        var others = Game.Shop.GetAllCat();
-        Game.Day.AddCat(new Cat(CatId.Apothecary));
+        var others = Shop.GetAllCat();
+        Inn.Day.AddCat(new Cat(CatId.Apothecary));
         var story = Story("Again?", [Option("Yes", StoryOptionType.GiveKey)]);
         story.nextIDs = [story.ID];
         Tell(story);
@@ -41,18 +41,18 @@ public sealed class KeyOptionTests : StoryTest
     [Fact]
     public void With_only_the_apothecary_left_nobody_gets_the_key()
     {
-        foreach (var cat in Game.Shop.GetAllCat())
+        foreach (var cat in Shop.GetAllCat())
         {
-            Game.Day.RemoveCat(isBiao: true, cat, isDestroy: true);
-            Game.Day.RemoveCat(isBiao: false, cat, isDestroy: true);
+            Inn.Day.RemoveCat(isBiao: true, cat, isDestroy: true);
+            Inn.Day.RemoveCat(isBiao: false, cat, isDestroy: true);
         }
 
-        Game.Day.AddCat(new Cat(CatId.Apothecary));
+        Inn.Day.AddCat(new Cat(CatId.Apothecary));
 
         Host.Click(Offer(StoryOptionType.GiveKey));
         Host.Wait(SlideMs);
 
         Assert.Empty(Carriers);
-        Assert.Null(Game.Dialogue);
+        Assert.Null(Inn.Dialogue);
     }
 }

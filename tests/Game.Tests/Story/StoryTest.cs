@@ -1,7 +1,7 @@
 namespace CatnapInn.Tests;
 
 /// <summary>The first day, cleared of its story, with rows of the story tables for a test to write its own on.</summary>
-public abstract class StoryTest : IDisposable
+public abstract class StoryTest : GameTest
 {
     /// <summary>A little longer than the panel slides.</summary>
     protected const int SlideMs = 340;
@@ -9,19 +9,13 @@ public abstract class StoryTest : IDisposable
     private readonly Queue<StoryConfig> _spareStories;
     private readonly Queue<StoryOptionConfig> _spareOptions;
 
-    protected StoryTest()
+    protected StoryTest() : base(TestGame.OnFirstDay())
     {
-        _spareStories = new(ConfigComponent.Instance.GetAll<StoryConfig>());
-        _spareOptions = new(ConfigComponent.Instance.GetAll<StoryOptionConfig>());
+        _spareStories = new(Rows<StoryConfig>());
+        _spareOptions = new(Rows<StoryOptionConfig>());
     }
 
-    protected TestGame Game { get; } = TestGame.OnFirstDay();
-
-    protected TestHost Host => Game.Host;
-
-    protected IDialogueLayout Panel => (IDialogueLayout)Game.Dialogue!.mainView;
-
-    public void Dispose() => Game.Dispose();
+    protected IDialogueLayout Panel => (IDialogueLayout)Inn.Dialogue!.mainView;
 
     protected StoryConfig Story(string text, int[]? options = null, int[]? next = null, bool isBiao = true)
     {
@@ -40,26 +34,19 @@ public abstract class StoryTest : IDisposable
     /// <summary>Opens a story in the world that is shown, and waits until the panel has slid in.</summary>
     protected void Tell(StoryConfig story)
     {
-        Game.Day.ShowDialogue(story.ID, Game.Day.currentIsBiao);
-        Host.Until(() => Game.Dialogue is { TakesInput: true });
+        Inn.Day.ShowDialogue(story.ID, Inn.Day.currentIsBiao);
+        Inn.WaitForDialogue();
     }
 
     /// <summary>Opens a story of one option, and returns where to click to choose it.</summary>
     protected Vector2 Offer(int optionType)
     {
-        Tell(Story("Well?", [Option("Yes", optionType)], isBiao: Game.Day.currentIsBiao));
+        Tell(Story("Well?", [Option("Yes", optionType)], isBiao: Inn.Day.currentIsBiao));
         Tap();
-        return TestGame.CentreOf(Game.Dialogue!.Options[0].mainView);
+        return TestGame.CentreOf(Inn.Dialogue!.Options[0].mainView);
     }
 
     protected void Tap() => Host.Click(new Vector2(375, 850));
 
-    protected void Choose(int index) => Game.Click(Game.Dialogue!.Options[index].mainView);
-
-    protected void GoInside()
-    {
-        Game.Shop.markNo4 = PlotMark.Told;
-        Game.Day.UpdateCoin();
-        Game.SwitchWorld();
-    }
+    protected void Choose(int index) => Inn.Click(Inn.Dialogue!.Options[index].mainView);
 }

@@ -6,7 +6,7 @@ public sealed class TutorialTests : StoryTest
 {
     private const int MoveMs = 340;
 
-    private UI_Guide Guide => (UI_Guide)Game.Screen<GuideUI>()!.mainView;
+    private UI_Guide Guide => (UI_Guide)Inn.Screen<GuideUI>()!.mainView;
 
     private Container Picture => (Container)Assert.Single(Guide.Children, child => child != Guide.n0);
 
@@ -14,9 +14,9 @@ public sealed class TutorialTests : StoryTest
     public void The_first_tutorial_lights_up_the_hall_a_room_the_lounge_and_the_settle_button()
     {
         Begin(StoryOptionType.SurfaceTutorial);
-        var (room, lounge, settle) = (Game.Room(0).mainView, Game.Lounge.mainView, (View)Game.Hud.n7);
+        var (room, lounge, settle) = (Inn.Room(0).mainView, Inn.Lounge.mainView, Inn.SettleButton);
 
-        Step("Guide1", Game.Hall.mainView, hole: SKRect.Create(0, 1084, 750, 230), frame: null);
+        Step("Guide1", Inn.Hall.mainView, hole: SKRect.Create(0, 1084, 750, 230), frame: null);
         Step("Guide2", room, hole: SKRect.Create(20, room.Y - 5, 710, 240), frame: new(0, room.Y));
         Step("Guide3", lounge, hole: SKRect.Create(12, lounge.Y - 10, 310, 220), frame: new(0, lounge.Y));
         Step("Guide4", settle, hole: SKRect.Create(settle.X, settle.Y, 270, 110), frame: settle.Position);
@@ -27,9 +27,9 @@ public sealed class TutorialTests : StoryTest
     [Fact]
     public void The_second_tutorial_lights_up_the_medicine_a_room_and_the_way_back()
     {
-        GoInside();
+        GoTo(isBiao: false);
         Begin(StoryOptionType.InnerTutorial);
-        var (medicine, room, button) = (((UI_ExploreLi)Game.Hud).n14, Game.Room(0).mainView, Game.Hud.n3);
+        var (medicine, room, button) = (((UI_ExploreLi)Inn.Hud).n14, Inn.Room(0).mainView, Inn.Hud.n3);
         var corner = button.LocalToRoot(Vector2.Zero);
 
         Step("Guide5", medicine, hole: SKRect.Create(medicine.X - 4, medicine.Y - 4, 77, 77), frame: medicine.Position);
@@ -37,17 +37,13 @@ public sealed class TutorialTests : StoryTest
         Step("Guide7", button, hole: SKRect.Create(corner.X, corner.Y, 200, 150), frame: corner);
 
         AssertBackInTheDay();
-        Assert.False(Game.Day.currentIsBiao);
+        Assert.False(Inn.Day.currentIsBiao);
     }
 
     [Fact]
     public void A_double_click_on_the_option_does_not_skip_the_first_picture()
     {
-        var option = Offer(StoryOptionType.SurfaceTutorial);
-
-        Host.Click(option);
-        Host.Wait(100);
-        Host.Click(option);
+        Inn.DoubleClick(Offer(StoryOptionType.SurfaceTutorial), gapMs: 100);
 
         Assert.Equal("Guide1", Picture.ItemName);
     }
@@ -74,8 +70,8 @@ public sealed class TutorialTests : StoryTest
     private void AssertBackInTheDay()
     {
         Assert.Single(Stage.Root.Children.OfType<UIWindow>());
-        Assert.Null(Game.Dialogue);
-        Assert.Null(Game.Popup);
-        Assert.True(TestGame.CanTouch(Game.Hud.n12));
+        Assert.Null(Inn.Dialogue);
+        Assert.Null(Inn.Popup);
+        Assert.True(TestGame.CanTouch(Inn.Hud.n12));
     }
 }

@@ -76,6 +76,39 @@ public sealed class EffectLifeTests : DayTest
         Assert.Contains(A, Shop.hall);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void An_effect_that_an_earlier_one_ends_does_not_act_in_the_same_settlement(int daysLeft, bool dies)
+    {
+        Open();
+        TagRow(TagKind.Dying).time = daysLeft;
+        Give(A, TagKind.Dying, 0, 0);
+
+        // A second relapse leaves a cat with two of the kind, and getting over the first ends them both.
+        var fatal = TagRow(TagKind.Flavour8);
+        (fatal.scriptName, fatal.values) = (TagKind.Dying, [0, 100]);
+        A.tags.Add(new Tag(fatal.ID, isNew: false));
+        EventManager.Instance.Dispatch(CustomEventType.AddTag, new CustomEventArgs(A, A.tags[^1]));
+        Inn.Settle();
+
+        Assert.Equal(dies, A.isDie);
+    }
+
+    [Fact]
+    public void An_illness_that_is_healed_on_its_last_day_is_not_also_got_over()
+    {
+        Open();
+        TagRow(TagKind.Ill).time = 1;
+        Give(B, TagKind.Healer);
+        var illness = Give(A, TagKind.Ill);
+        A.sanity = 1;
+
+        Inn.Settle();
+
+        Assert.Equal((true, 1), (illness.isExpired, A.sanity));
+    }
+
     [Fact]
     public void The_effects_of_a_lost_cat_end_with_it()
     {

@@ -80,7 +80,7 @@ public sealed class TalentTests : DayTest
     public void A_drowsy_cat_that_falls_asleep_loses_its_awake_look_and_can_be_awakened_again()
     {
         Open();
-        UnlockInnerWorld(medicine: 2);
+        Inn.UnlockInnerWorld(medicine: 2);
         Give(A, TagKind.Drowsy);
         Inn.Awaken(A);
 

@@ -4,7 +4,7 @@ public sealed class ConfirmDialogTests : WindowTest
 {
     private readonly List<bool> _answers = [];
 
-    private ITooltipLayout Dialog => (ITooltipLayout)Game.Dialog!.mainView;
+    private ITooltipLayout Dialog => (ITooltipLayout)Inn.Dialog!.mainView;
 
     [Theory]
     [InlineData(true, true)]
@@ -17,11 +17,11 @@ public sealed class ConfirmDialogTests : WindowTest
         Assert.IsType(isBiao ? typeof(UI_TooltipBiao) : typeof(UI_TooltipLi), Dialog);
         var (chosen, other) = confirm ? (Dialog.n6, Dialog.n2) : (Dialog.n2, Dialog.n6);
 
-        var clicks = Game.TimesHeard(Sound.Click, () =>
+        var clicks = Inn.TimesHeard(Sound.Click, () =>
         {
-            Game.Click(chosen);
-            Game.Click(chosen);
-            Game.Click(other);
+            Inn.Click(chosen);
+            Inn.Click(chosen);
+            Inn.Click(other);
         });
         Host.Wait(AnimationMs);
 
@@ -29,7 +29,7 @@ public sealed class ConfirmDialogTests : WindowTest
         Assert.Equal(1, clicks);
         Assert.Null(TooltipBiaoUI.Instance);
         Assert.Null(TooltipLiUI.Instance);
-        Assert.True(Game.IsAtMenu);
+        Assert.True(Inn.IsAtMenu);
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class ConfirmDialogTests : WindowTest
     public void Two_buttons_stand_either_side_of_the_middle(string submit, string cancel, string left, string right)
     {
         Result(TooltipBiaoUI.ShowTipsOneBtn("An earlier notice", null));
-        Game.Answer(confirm: true);
+        Inn.Answer(confirm: true);
 
         var dialog = Result(TooltipBiaoUI.ShowTips("Sure?", null, submit, cancel));
 
@@ -54,7 +54,7 @@ public sealed class ConfirmDialogTests : WindowTest
         Result(TooltipLiUI.ShowTipsOneBtn("Rent is due", _answers.Add));
 
         Assert.Equal(("确认", 375, false), (Dialog.n6.Title, TestGame.CentreOf(Dialog.n6).X, Dialog.n2.Visible));
-        Game.Answer(confirm: true);
+        Inn.Answer(confirm: true);
         Assert.Equal([true], _answers);
     }
 
@@ -85,7 +85,7 @@ public sealed class ConfirmDialogTests : WindowTest
             Host.Wait(AnimationMs);
             Assert.Single(Windows);
             Assert.Equal(question, Dialog.n4.Text);
-            Game.Answer(confirm);
+            Inn.Answer(confirm);
         }
 
         Assert.Equal(["first", "third"], answered);
@@ -97,10 +97,10 @@ public sealed class ConfirmDialogTests : WindowTest
     {
         Result(TooltipBiaoUI.ShowTipsOneBtn("Sure?", _ => throw new InvalidDataException()));
 
-        Game.Answer(confirm: true);
+        Inn.Answer(confirm: true);
 
         Host.ExpectFailure<InvalidDataException>();
-        Assert.True(Game.IsAtMenu);
+        Assert.True(Inn.IsAtMenu);
     }
 
     private void Ask(bool isBiao, string message)

@@ -49,6 +49,21 @@ public sealed class ScreenTests : WindowTest
     }
 
     [Fact]
+    public void A_screen_that_is_closing_ignores_clicks()
+    {
+        var screen = Open<Light>(WindAniType.Scale);
+        screen.NoteClicksOn(screen.View.n6);
+        Host.Wait(AnimationMs);
+        Inn.Click(screen.View.n6);
+
+        screen.Close();
+        Inn.Click(screen.View.n6);
+
+        Assert.False(screen.IsDisposed);
+        Assert.Single(screen.Steps, "click");
+    }
+
+    [Fact]
     public void Closing_twice_parks_the_view_once()
     {
         var screen = Create<Light>(Manager);
@@ -66,7 +81,7 @@ public sealed class ScreenTests : WindowTest
         Open<Light>(WindAniType.Fade, BgType.TransparencyBg).Dispose();
 
         Assert.Empty(Windows);
-        Assert.True(Game.IsAtMenu);
+        Assert.True(Inn.IsAtMenu);
     }
 
     [Theory]
@@ -76,7 +91,7 @@ public sealed class ScreenTests : WindowTest
     [InlineData(null, "as written")]
     public void Showing_a_screen_captions_its_texts_and_buttons_by_their_language_ids(string? id, string expected)
     {
-        ConfigComponent.Instance.Require<LanguageConfig>(202).ChineseSimplified = "from the table";
+        Row<LanguageConfig>(202).ChineseSimplified = "from the table";
         var screen = Create<Light>(Manager);
         var nested = new TextField { Text = "as written", Data = id };
         var holder = new Container();

@@ -43,12 +43,11 @@ public sealed class TipTests : WindowTest
     [Fact]
     public void A_tap_on_another_card_moves_the_popup_there()
     {
-        Game.StartRun();
-        Game.GetThroughMorning();
-        var (first, second) = (Game.Shop.hall[0], Game.Shop.hall[1]);
-        Game.OpenPopup(first);
+        Inn.PlayToMorning();
+        var (first, second) = (Shop.hall[0], Shop.hall[1]);
+        Inn.OpenPopup(first);
 
-        Game.OpenPopup(second);
+        Inn.OpenPopup(second);
         Host.Wait(AnimationMs);
 
         Assert.Equal(second.config.name, Assert.Single(Stage.Root.Children.OfType<ICardTipsLayout>()).n3.Text);

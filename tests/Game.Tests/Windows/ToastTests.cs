@@ -11,7 +11,7 @@ public sealed class ToastTests : WindowTest
 
         while (TimeHelper.clientFrame - start is var now and < 2500)
         {
-            foreach (var text in Game.Toasts) seen[text] = (seen.GetValueOrDefault(text, (now, now)).Item1, now);
+            foreach (var text in Inn.Toasts) seen[text] = (seen.GetValueOrDefault(text, (now, now)).Item1, now);
             Host.Step();
         }
 
@@ -27,7 +27,7 @@ public sealed class ToastTests : WindowTest
     public void A_toast_rises_from_the_middle_and_fades_in_the_look_of_its_world(bool isBiao, Type look)
     {
         Manager.ShowTips("hello", isBiao);
-        Host.Until(Game.Toasts.Any);
+        Host.Until(Inn.Toasts.Any);
         var widget = Assert.Single(Assert.Single(Hosts).Children, widget => widget.Y > 0);
         Assert.IsType(look, widget);
         Assert.InRange(widget.Y, 640, 667);
@@ -52,7 +52,7 @@ public sealed class ToastTests : WindowTest
             for (var frame = 0; frame < 240; frame++, Host.Step()) seen.UnionWith(ReadableToasts);
 
             Assert.Equal([.. Enumerable.Range(1, 10).Select(i => $"surface {i}"), "inner"], seen);
-            Assert.Empty(Game.Toasts);
+            Assert.Empty(Inn.Toasts);
             Assert.Equal(2, Hosts.Count());
         }
     }
@@ -68,7 +68,7 @@ public sealed class ToastTests : WindowTest
 
         Assert.Same(Hosts.Single(), Stage.Root.Children.Last(view => view.SortOrder == Windows[0].SortOrder));
         var widget = Hosts.Single().Children.First(widget => widget.Y > 0);
-        Assert.Same(Game.Dialog!.mainView, Stage.HitTest(TestGame.CentreOf(widget) + new Vector2(0, 30))!.Parent);
+        Assert.Same(Inn.Dialog!.mainView, Stage.HitTest(TestGame.CentreOf(widget) + new Vector2(0, 30))!.Parent);
     }
 
     [Fact]
@@ -76,10 +76,10 @@ public sealed class ToastTests : WindowTest
     {
         Manager.ShowTips(42, isBiao: true);
 
-        Assert.Equal("", Game.LastToast);
+        Assert.Equal("", Inn.LastToast);
     }
 
-    private static IEnumerable<Container> Hosts => Stage.Root.Children.OfType<ITipsLayout>().Cast<Container>();
+    private static IEnumerable<Container> Hosts => Stage.Root.Children.OfType<ITipsLayout>().Select(host => host.Self);
 
     private static IEnumerable<string> ReadableToasts =>
         from widget in Hosts.SelectMany(host => host.Children)

@@ -53,10 +53,10 @@ public sealed class WindowAnimationTests : WindowTest
         Assert.Equal(Stage.Root.Size / 2, TestGame.CentreOf(view));
         Host.Wait(170);
         Assert.Equal(0.95, view.Scale.X, tolerance: 0.01);
-        Assert.False(Game.IsAtMenu);
+        Assert.False(Inn.IsAtMenu);
 
         Host.Wait(100);
-        Assert.True(Game.IsAtMenu);
+        Assert.True(Inn.IsAtMenu);
     }
 
     [Fact]
@@ -76,10 +76,10 @@ public sealed class WindowAnimationTests : WindowTest
     {
         var screen = Open<Light>(WindAniType.Fade, background);
 
-        Host.Click(TestGame.CentreOf(Menu.n2));
+        Host.Click(TestGame.CentreOf(Inn.Menu.n2));
         Host.Wait(AnimationMs);
 
-        Assert.Equal((closes, getsThrough), (screen.IsDisposed, Game.Screen<SettingBiaoUI>() is not null));
+        Assert.Equal((closes, getsThrough), (screen.IsDisposed, Inn.Screen<SettingBiaoUI>() is not null));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class WindowManagerTests : WindowTest
         Assert.False(view.IsOnStage);
 
         var second = Open<Light>();
-        Game.Click(view.n6);
+        Inn.Click(view.n6);
 
         Assert.Same(view, second.View);
         Assert.Equal((Vector2.Zero, Vector2.One), (view.Position, view.Scale));
@@ -109,8 +109,8 @@ public sealed class WindowManagerTests : WindowTest
     {
         Assert.Null(Open<Unbound>());
 
-        Host.Until(Game.Toasts.Any);
-        Assert.Equal(["类型UnboundResBindingAttribute!"], Game.Toasts);
+        Host.Until(Inn.Toasts.Any);
+        Assert.Equal(["类型UnboundResBindingAttribute!"], Inn.Toasts);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class WindowManagerTests : WindowTest
     {
         Assert.Null(Open<Unready>());
 
-        Assert.Equal("数据准备失败，请检查Unready的Init方法中的逻辑", Game.LastToast);
+        Assert.Equal("数据准备失败，请检查Unready的Init方法中的逻辑", Inn.LastToast);
         Assert.Null(Manager.GetComponent<Unready>());
         Assert.Empty(Windows);
     }

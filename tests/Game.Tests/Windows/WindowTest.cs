@@ -1,7 +1,7 @@
 namespace CatnapInn.Tests;
 
 /// <summary>The running game at its main menu, with a few plain screens to open over it.</summary>
-public abstract class WindowTest : IDisposable
+public abstract class WindowTest() : GameTest(new TestGame())
 {
     /// <summary>Longer than any window's animation.</summary>
     protected const int AnimationMs = 400;
@@ -15,14 +15,6 @@ public abstract class WindowTest : IDisposable
     protected static List<UIWindow> Windows =>
         [.. Stage.Root.Children.OfType<UIWindow>().Where(window => window.ContentPane is not UI_Main)];
 
-    protected TestGame Game { get; } = new();
-
-    protected TestHost Host => Game.Host;
-
-    protected UI_Main Menu => (UI_Main)Game.Screen<MainUI>()!.mainView;
-
-    public void Dispose() => Game.Dispose();
-
     protected static CTask<T?> StartOpening<T>(
         WindAniType animation = WindAniType.None, BgType background = BgType.None, UILayer layer = UILayer.Top)
         where T : UIComponent, new() => Manager.LoadingAndOpen<T>(isFromPool: true, layer, background, animation);
@@ -32,12 +24,6 @@ public abstract class WindowTest : IDisposable
 
     protected T Create<T>(Entity parent, params object[] param) where T : UIComponent, new() =>
         Result(Manager.CreateGComponent<T>(parent, isAddToRoot: true, isFromPool: true, param))!;
-
-    protected T Result<T>(CTask<T> task)
-    {
-        Host.Until(() => task.IsCompleted);
-        return task.GetResult();
-    }
 
     /// <summary>A screen that notes the steps of its life, and lends its tools to the test.</summary>
     protected abstract class Probe : UIComponent
@@ -63,6 +49,8 @@ public abstract class WindowTest : IDisposable
             Steps.Add("hidden");
             base.OnHide();
         }
+
+        public void NoteClicksOn(View view) => OnClick(view, () => Steps.Add("click"));
 
         /// <summary>Starts one of each thing that a screen can leave running.</summary>
         public void StartEverything()

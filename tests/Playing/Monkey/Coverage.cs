@@ -23,7 +23,7 @@ internal sealed class Coverage(TestGame game, Dictionary<string, long> counts)
         Count(Covered.Awakenings, cats.Count(cat => cat.IsAwake));
         Count(Covered.Disguises, cats.Count(cat => cat.inDisguise));
         Count(Covered.CatsLost, shop.missingCatsCount);
-        Count(Covered.SoldOut, game.Hall.cardSlotUI.cardStoreUI!.Stack is []);
+        Count(Covered.SoldOut, game.Store.Stack is []);
         Count(Covered.Keys, cats.Exists(cat => cat.Holds(TagKind.Key)));
         foreach (var (id, ending) in Covered.Endings) Count(ending, game.Ending?.endingConfigID == id);
     }

@@ -75,7 +75,7 @@ public sealed class Invariants(TestGame game)
     {
         var rooms = world.guestRoomUIs.Select(view => view.room);
         Require(rooms.SequenceEqual(game.Shop.rooms), "A world's rooms are not the model's.");
-        foreach (var (area, cats) in TestGame.AreasOf(world).Zip(game.Shop.Rows))
+        foreach (var (area, cats) in world.Areas.Zip(game.Shop.Rows))
         {
             var row = area.cardSlotUI;
             if (!row.Cards.Select(card => card.cat).SequenceEqual(cats))

@@ -13,6 +13,11 @@ internal sealed class Monkey : IDisposable
     private const int LongestFrameMs = 5000;
     private const int LongestLagMs = 250;
     private const float Tremor = 14;
+    private const int FramesInAHurry = 4;
+    private const int FramesInAPause = 60;
+    private const double ChanceToTremble = 0.1;
+    private const double ChanceToLetCardGo = 0.85;
+    private const double ChanceToLag = 0.2;
 
     private readonly TestHost _host;
     private readonly Whim _whim;
@@ -57,7 +62,7 @@ internal sealed class Monkey : IDisposable
     public void Act()
     {
         _whim.ByWeight(_inputs)();
-        _host.Step(_whim.Between(0, _whim.Chance(_chanceToPause) ? 60 : 4));
+        _host.Step(_whim.Between(0, _whim.Chance(_chanceToPause) ? FramesInAPause : FramesInAHurry));
     }
 
     public void LetGo()
@@ -78,7 +83,7 @@ internal sealed class Monkey : IDisposable
     private void Click(Vector2 point)
     {
         Press(point);
-        if (_whim.Chance(0.1)) _host.MoveTo(point + _whim.Offset(Tremor));
+        if (_whim.Chance(ChanceToTremble)) _host.MoveTo(point + _whim.Offset(Tremor));
         LetGo();
     }
 
@@ -111,7 +116,7 @@ internal sealed class Monkey : IDisposable
         Press(from);
         _host.MoveTo(from - new Vector2(0, Tremor));
         Glide(to);
-        if (_whim.Chance(0.85)) LetGo();
+        if (_whim.Chance(ChanceToLetCardGo)) LetGo();
     }
 
     private void DragAnything()
@@ -149,7 +154,7 @@ internal sealed class Monkey : IDisposable
     private void Stall() => _host.Step(TimeSpan.FromMilliseconds(_whim.Between(1, LongestFrameMs)));
 
     private void ChangePace() =>
-        _host.Lag = TimeSpan.FromMilliseconds(_whim.Chance(0.2) ? _whim.Between(1, LongestLagMs) : 0);
+        _host.Lag = TimeSpan.FromMilliseconds(_whim.Chance(ChanceToLag) ? _whim.Between(1, LongestLagMs) : 0);
 
     /// <summary>Painting costs far more than playing, so only the first frames in a new window are painted.</summary>
     private void Resize()

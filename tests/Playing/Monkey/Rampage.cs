@@ -59,14 +59,18 @@ public sealed class Rampage(int seed)
             }
 
             if (game.IsInRun && game.Shop != run) Endow(run = game.Shop, invariants);
-            if (!_whim.Chance(ChanceToCalmDown) && Inputs < inputs) continue;
+            if (_whim.Chance(ChanceToCalmDown) || Inputs == inputs) CalmDown(isTheEnd: Inputs == inputs);
+        }
 
+        void CalmDown(bool isTheEnd)
+        {
             monkey.LetGo();
             wayHome.CalmDown();
-            if (!game.IsInRun || (!_whim.Chance(ChanceToGoOnHome) && Inputs < inputs)) continue;
-
-            wayHome.GoToMenu();
-            coverage.Add(Covered.WaysHome);
+            if (game.IsInRun && (_whim.Chance(ChanceToGoOnHome) || isTheEnd))
+            {
+                wayHome.GoToMenu();
+                coverage.Add(Covered.WaysHome);
+            }
         }
     }
 

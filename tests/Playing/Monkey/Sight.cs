@@ -48,7 +48,7 @@ internal sealed class Sight(TestGame game, Whim whim)
     }
 
     public Vector2 Row() =>
-        game.IsInRun ? PointIn(whim.OneOf([.. TestGame.AreasOf(game.World)]).cardSlotUI.mainView) : Anywhere();
+        game.IsInRun ? PointIn(whim.OneOf([.. game.World.Areas]).cardSlotUI.mainView) : Anywhere();
 
     public Vector2 Hall() => game.IsInRun ? PointIn(game.Hall.mainView) : Anywhere();
 

@@ -11,8 +11,6 @@ public sealed class WayHome(TestGame game)
     /// <summary>Longer than any sequence leaves the screen free between two of its steps.</summary>
     private const int CalmMs = 1500;
 
-    private SettingUI? Settings => (SettingUI?)game.Screen<SettingBiaoUI>() ?? game.Screen<SettingLiUI>();
-
     private bool IsClear => Obstacle() is null && (game.IsInRun ? TestGame.CanTouch(game.Hud.n12) : game.IsAtMenu);
 
     /// <summary>Clicks away whatever is open, until the day or the menu lies still, and checks that it is in order.</summary>
@@ -35,8 +33,8 @@ public sealed class WayHome(TestGame game)
     {
         game.Click(game.Hud.n12);
         game.Host.Wait(ClickIntervalMs);
-        Require(Settings is not null, "The way to the menu is blocked: the settings don't open.");
-        game.Click(((ISettingLayout)Settings.mainView).n9);
+        Require(game.Settings is not null, "The way to the menu is blocked: the settings don't open.");
+        game.Click(game.Settings.n9);
         CalmDown();
         Require(!game.IsInRun, "The way to the menu is blocked: the settings don't lead there.");
     }
@@ -57,8 +55,8 @@ public sealed class WayHome(TestGame game)
         yield return (game.Ending?.mainView as IEndingLayout)?.bg;
         yield return game.Screen<GuideUI>()?.mainView;
         yield return (game.Screen<FindNewCatUI>()?.mainView as UI_FindNewCat)?.bg;
-        yield return ((DisguiseUI?)game.Screen<DisguiseBiaoUI>() ?? game.Screen<DisguiseLiUI>())?.GetWindow()?.GetChildAt(0);
-        yield return (Settings?.mainView as ISettingLayout)?.n10;
+        yield return game.Picker?.GetWindow()?.GetChildAt(0);
+        yield return game.Settings?.n10;
         yield return (game.Screen<SettlementUI>()?.mainView as UI_Settlement)?.n3;
         if (game.Dialogue is { } dialogue)
             yield return dialogue.Options is [var first, ..] ? first.mainView : ((IDialogueLayout)dialogue.mainView).n13;
@@ -70,7 +68,7 @@ public sealed class WayHome(TestGame game)
     private void CheckDay()
     {
         Require(Windows().All(screen => screen is ExploreUI), $"More than the day is open: {Describe()}.");
-        Require(TestGame.CanTouch((View)game.Hud.n7) && !game.Day.IsSettling, "The day can't be ended.");
+        Require(TestGame.CanTouch(game.SettleButton) && !game.Day.IsSettling, "The day can't be ended.");
         CheckWorld(game.Day.World(isBiao: true));
         CheckWorld(game.Day.World(isBiao: false));
     }
@@ -78,12 +76,12 @@ public sealed class WayHome(TestGame game)
     private void CheckWorld(WorldUI world)
     {
         var hud = (IExploreWorldLayout)world.mainView;
-        var cards = TestGame.AreasOf(world).SelectMany(area => area.cardSlotUI.Cards);
+        var cards = world.Areas.SelectMany(area => area.cardSlotUI.Cards);
         Require(cards.All(IsAtRest), "A card is still in the air.");
         Require(world.guestRoomUIs.TrueForAll(room => room.mainView.Position == room.origin), "A room is not in its place.");
         Require(hud.n4.n1.Text == FormattableString.Invariant($"{game.Shop.coin.value}"), "A purse shows the wrong sum.");
         Require(!hud.n10.Visible, "A world is left with a hole in it.");
-        Require(world != game.World || hud.n3.Visible || game.Shop.markNo4 < PlotMark.Told, "The world button is gone.");
+        Require(world != game.World || hud.n3.Visible || !game.Shop.KnowsInnerWorld, "The world button is gone.");
     }
 
     private static bool IsAtRest(CardInvisibleUI card) =>

@@ -22,7 +22,7 @@ public sealed class CarefulPlayer(TestGame game, int seed = 1) : Player(game, se
         if (HeadForTheDoor()) return;
 
         while (Price is { } price && CanSpare(price)) Game.Buy();
-        while (KnowsInnerWorld && Shop.wakeUpMedicine.value > 0 && NextToAwaken() is { } sleeper) Game.Awaken(sleeper);
+        while (Shop.KnowsInnerWorld && Shop.wakeUpMedicine.value > 0 && NextToAwaken() is { } sleeper) Game.Awaken(sleeper);
 
         var plan = ThinkItOver();
         while (Unwelcome(plan) is { } room)
@@ -78,7 +78,7 @@ public sealed class CarefulPlayer(TestGame game, int seed = 1) : Player(game, se
     {
         var guests = Shop.rooms.ConvertAll(_ => new SeenGuest([], []));
         ReadLabels();
-        if (!KnowsInnerWorld) return guests;
+        if (!Shop.KnowsInnerWorld) return guests;
 
         Game.SwitchWorld();
         ReadLabels();
@@ -117,7 +117,7 @@ public sealed class CarefulPlayer(TestGame game, int seed = 1) : Player(game, se
 
     private void CarryOut(Forecast plan)
     {
-        foreach (var (area, row) in TestGame.AreasOf(Game.World).Zip(plan.Rows).Where(place => place.First != Game.Hall))
+        foreach (var (area, row) in Game.World.Areas.Zip(plan.Rows).Where(place => place.First != Game.Hall))
             row.ForEach(seen => Send(seen.Cat, area));
     }
 }

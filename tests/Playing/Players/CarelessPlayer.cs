@@ -12,7 +12,7 @@ public sealed class CarelessPlayer(TestGame game, int seed = 1) : Player(game, s
         while (Shop.coin.value >= Price && Fancies(ChanceToBuy)) Game.Buy();
 
         var sleepers = Shop.hall.FindAll(cat => !cat.IsAwake);
-        if (KnowsInnerWorld && Shop.wakeUpMedicine.value > 0 && sleepers.Count > 0 && Fancies(ChanceToAwaken))
+        if (Shop.KnowsInnerWorld && Shop.wakeUpMedicine.value > 0 && sleepers.Count > 0 && Fancies(ChanceToAwaken))
             Game.Awaken(AnyOf(sleepers));
 
         var room = AnyOf(Game.World.guestRoomUIs);

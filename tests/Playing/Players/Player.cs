@@ -13,11 +13,8 @@ public abstract class Player(TestGame game, int seed)
 
     protected Shop Shop => Game.Shop;
 
-    /// <summary>The way inside, the medicine and the awaken button all appear together.</summary>
-    protected bool KnowsInnerWorld => Shop.markNo4 >= PlotMark.Told;
-
     /// <summary>The price on top of the shop's stack; null once it is sold out.</summary>
-    protected int? Price => Game.Hall.cardSlotUI.cardStoreUI!.Stack is [.., var top] ? top.catConfig.cost : null;
+    protected int? Price => Game.Store.Stack is [.., var top] ? top.catConfig.cost : null;
 
     /// <summary>Makes all of today's moves, and stops short of the settle button.</summary>
     public abstract void Arrange();
@@ -36,7 +33,7 @@ public abstract class Player(TestGame game, int seed)
         return Game.Ending.endingConfigID;
     }
 
-    protected bool CanReplace(Room room) => Shop.refreshGuest > 0 && room.guest!.config.canExchange == 0;
+    protected bool CanReplace(Room room) => Shop.refreshGuest > 0 && room.guest!.config.IsReplaceable;
 
     /// <summary>Drags a cat to the end of a row, and fails if it doesn't arrive.</summary>
     protected void Send(Cat cat, CardAreaUI area)

@@ -96,7 +96,7 @@ public sealed partial class LayoutCheck(Component component, PackageSet packages
 
     private bool IsLayout(string reference, bool isClip) =>
         packages.FindComponent(component.Package, reference) is { } target
-            ? target.Layout.Kind == ComponentKind.Clip == isClip
+            ? (target.Layout.Kind == ComponentKind.Clip) == isClip
             : packages.Follow(component.Package, reference) is ({ } package, var item) && package.IsUnreadable(item);
 
     private void ExpectPicture(string who, string reference)

@@ -7,6 +7,7 @@ public static class Synthesiser
 
     private const int ConcertPitch = 69;
     private const double ConcertFrequency = 440;
+    private const double SemitonesPerOctave = 12;
     private const double CentsPerSemitone = 100;
     private const double DoubleLevel = 0.6;
 
@@ -46,7 +47,7 @@ public static class Synthesiser
 
     private static void AddTone(float[] sound, Instrument instrument, double pitch, double volume)
     {
-        var fundamental = ConcertFrequency * Math.Pow(2, (pitch - ConcertPitch) / 12);
+        var fundamental = ConcertFrequency * Math.Pow(2, (pitch - ConcertPitch) / SemitonesPerOctave);
         foreach (var (multiple, level) in instrument.Partials.Where(partial => partial.Key * fundamental < HighestFrequency))
         {
             // A fading sine wave is a point that spirals inwards: one multiplication a sample.

@@ -6,6 +6,9 @@ public sealed class CatConfig : ConfigRow
     /// <summary>The join time of the cats that a run starts with. Later ones are sold in the order of theirs.</summary>
     public const int JoinsAtStart = 1;
 
+    public const int Female = 0;
+    public const int Male = 1;
+
     public string name = "";
 
     /// <summary>The portrait as a cat.</summary>
@@ -17,7 +20,9 @@ public sealed class CatConfig : ConfigRow
     /// <summary>The portrait as an awake person.</summary>
     public string icon3 = "";
 
+    /// <summary><see cref="Female"/> or <see cref="Male"/>.</summary>
     public int gender;
+
     public int hair;
     public int energy;
     public int sanity;

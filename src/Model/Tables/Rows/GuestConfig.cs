@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace CatnapInn.Model;
 
 /// <summary>A kind of guest: its looks in both worlds, and the odds of its pay and rules.</summary>
@@ -35,4 +37,7 @@ public sealed class GuestConfig : ConfigRow
 
     /// <summary>0 when the player may replace the guest.</summary>
     public int canExchange;
+
+    [JsonIgnore]
+    public bool IsReplaceable => canExchange == 0;
 }

@@ -21,10 +21,21 @@ public sealed class RuleConfig : ConfigRow
     public int unlockType;
 
     public int[] unlockValues = [];
+
+    /// <summary>One of <see cref="RuleColor"/>.</summary>
     public int color;
+
     public int reachConsequenceID;
     public int notreachConsequenceID;
 
     /// <summary>One of <see cref="RuleKind"/>.</summary>
     public string scriptName = "";
+}
+
+/// <summary>How the label of an inner rule is written.</summary>
+public static class RuleColor
+{
+    public const int Neutral = 0;
+    public const int Danger = 1;
+    public const int Boon = 2;
 }

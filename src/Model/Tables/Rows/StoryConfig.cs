@@ -5,6 +5,9 @@ namespace CatnapInn.Model;
 /// <summary>One scene of a story.</summary>
 public sealed class StoryConfig : ConfigRow
 {
+    /// <summary>Divides <see cref="des"/> into pages.</summary>
+    public const string PageBreak = "[pageturn]";
+
     public string icon = "";
     public string title = "";
     public string des = "";

@@ -3,6 +3,12 @@ namespace CatnapInn.Model;
 /// <summary>A talent or an ailment of a cat.</summary>
 public sealed class TagConfig : ConfigRow
 {
+    /// <summary>Stands in <see cref="des"/> for the cat's "he" or "she".</summary>
+    public const string Pronoun = "[ta]";
+
+    /// <summary>The <see cref="needSoder"/> of a tag that is shown as dormant while its cat sleeps.</summary>
+    public const int NeedsAwake = 1;
+
     public string name = "";
     public int color;
 

@@ -4,7 +4,6 @@ namespace CatnapInn.ContentBuild;
 public sealed class RuleCheck(ContentSet content) : TableCheck<RuleConfig>(content)
 {
     private const int UnlockUntilDay = 1;
-    private const int WarningColor = 1;
 
     private static readonly string[] Kinds = [.. ConstantsOf<string>(typeof(RuleKind))];
     private static readonly int[] Types = [.. ConstantsOf<int>(typeof(RuleType))];
@@ -46,7 +45,7 @@ public sealed class RuleCheck(ContentSet content) : TableCheck<RuleConfig>(conte
     {
         var id = rule.notreachConsequenceID;
         if (id > 0 || rule.scriptName == RuleKind.Vengeful)
-            Demand(rule, rule.color == WarningColor, $"it can cost a cat, so it needs the warning color {WarningColor}.");
+            Demand(rule, rule.color == RuleColor.Danger, $"it can cost a cat, so it needs the warning color {RuleColor.Danger}.");
         if (id <= 0) return;
 
         DemandRows<ConsequenceConfig>(rule, id);

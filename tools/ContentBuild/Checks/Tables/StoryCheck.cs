@@ -32,23 +32,22 @@ public sealed class StoryCheck(ContentSet content) : TableCheck<StoryConfig>(con
             $"nextIDs must name one scene for each option; {TheEnd} ends the story.");
     }
 
-    protected override void CheckTable()
-    {
-        foreach (var start in Find<StoryConfig>(PlotWorlds.Keys.Union(All<CatConfig>().Select(cat => cat.storyID))))
-        {
-            var tellings = Tellings(start, []).ToList();
-            var keys = start.ID == StoryId.WayOut ? 1 : 0;
-            Demand(start, tellings.TrueForAll(telling => Count(telling, StoryOptionType.GiveKey) == keys),
-                keys == 0 ? $"only story {StoryId.WayOut} may give the key." : "every branch must give the key exactly once.");
+    protected override void CheckTable() =>
+        Find<StoryConfig>(PlotWorlds.Keys.Union(All<CatConfig>().Select(cat => cat.storyID))).ForEach(CheckStory);
 
-            if (TutorialOf(start) is { } tutorial)
-                Demand(start, tellings.Exists(telling => Count(telling, tutorial) > 0), $"it must offer tutorial {tutorial}.");
-            if (PlotWorlds.TryGetValue(start.ID, out var world))
-            {
-                foreach (var (scene, _) in tellings.SelectMany(steps => steps))
-                    Demand(scene, scene.storyWorld == world, $"story {start.ID} is told in world {world}.");
-            }
-        }
+    private void CheckStory(StoryConfig start)
+    {
+        var tellings = Tellings(start, []).ToList();
+        var keys = start.ID == StoryId.WayOut ? 1 : 0;
+        Demand(start, tellings.TrueForAll(telling => Count(telling, StoryOptionType.GiveKey) == keys),
+            keys == 0 ? $"only story {StoryId.WayOut} may give the key." : "every branch must give the key exactly once.");
+
+        if (TutorialOf(start) is { } tutorial)
+            Demand(start, tellings.Exists(telling => Count(telling, tutorial) > 0), $"it must offer tutorial {tutorial}.");
+        if (!PlotWorlds.TryGetValue(start.ID, out var world)) return;
+
+        foreach (var (scene, _) in tellings.SelectMany(steps => steps))
+            Demand(scene, scene.storyWorld == world, $"story {start.ID} is told in world {world}.");
     }
 
     /// <summary>Every way through a story from this scene on.</summary>

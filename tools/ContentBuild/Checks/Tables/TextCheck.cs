@@ -5,9 +5,6 @@ namespace CatnapInn.ContentBuild;
 /// <summary>Every text that the player reads is there in both languages, fits its place, and has values for its gaps.</summary>
 public sealed class TextCheck(TableSet tables)
 {
-    private const string PageBreak = "[pageturn]";
-    private const string Pronoun = "[ta]";
-
     private static readonly Space Name = new(Chinese: 5, English: 15);
     private static readonly Space Label = new(Chinese: 10, English: 25);
     private static readonly Space Description = new(Chinese: 50, English: 110);
@@ -53,7 +50,7 @@ public sealed class TextCheck(TableSet tables)
         var shown = StringHelper.Format(text, values);
         if (shown.AsSpan().ContainsAny('{', '}')) yield return "has a gap that its values do not fill.";
 
-        foreach (var page in shown.Replace(Pronoun, "他").Split(PageBreak))
+        foreach (var page in shown.Replace(TagConfig.Pronoun, "他").Split(StoryConfig.PageBreak))
         {
             if (page == "") yield return "is missing, or has an empty page.";
             if (page.Length > mostCharacters) yield return $"has {page.Length} characters where {mostCharacters} fit.";
@@ -62,7 +59,7 @@ public sealed class TextCheck(TableSet tables)
 
     private static IEnumerable<string> TranslationFaults(string chinese, string english)
     {
-        if (english.Contains(Pronoun) || english.Any(IsChinese)) yield return "would show Chinese characters.";
+        if (english.Contains(TagConfig.Pronoun) || english.Any(IsChinese)) yield return "would show Chinese characters.";
         if (english != "" && !Gaps(chinese).SetEquals(Gaps(english))) yield return "shows other values than the Chinese.";
     }
 
