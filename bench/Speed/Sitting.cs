@@ -46,7 +46,7 @@ internal sealed class Sitting : IDisposable
     /// <summary>From the menu through the opening story and the tutorial to the second morning.</summary>
     public Figure[] FirstDay() => WholeDay(() => new CarefulPlayer(_game).Arrange());
 
-    /// <summary>From the menu into a saved <see cref="CrowdedInn"/>, to the other world and back, and to the next morning.</summary>
+    /// <summary>From the menu into a saved <see cref="CrowdedInn"/>, through both worlds, to the next morning.</summary>
     public Figure[] CrowdedDay() => WholeDay(() =>
     {
         CrowdedInn.Resume(_game);
