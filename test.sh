@@ -6,5 +6,8 @@ cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/prerequisites.sh
 prepare testing
 
+# Some tests play in other cultures, which this setting would hide.
+if has_library libicuuc.so; then unset DOTNET_SYSTEM_GLOBALIZATION_INVARIANT; fi
+
 dotnet build CatnapInn.slnx --configuration Release
 dotnet test CatnapInn.slnx --configuration Release --no-build "$@"

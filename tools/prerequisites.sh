@@ -3,19 +3,29 @@
 
 missing=()
 
-need_library() { # file name, package
-  PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null | grep -F "$1 " >/dev/null || missing+=("$2")
+has_library() { # start of the file name
+  PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null | grep -F "$1" >/dev/null
+}
+
+need_library() { # start of the file name, package
+  has_library "$1" || missing+=("$2")
 }
 
 need_program() { # program, package
   command -v "$1" >/dev/null || missing+=("$2")
 }
 
-need_chinese_font() {
-  [[ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ]] || missing+=(fonts-lxgw-wenkai)
+need_font() { # fontconfig pattern, package
+  [[ -n "$(fc-list "$1" 2>/dev/null)" ]] || missing+=("$2")
 }
 
-need_for_playing() {
+# The library's own package has its version in its name. This one is called the same in every release, and brings it.
+need_culture_data() {
+  need_library libicuuc.so libicu-dev
+}
+
+need_libraries() {
+  need_library libssl.so libssl3
   need_library libX11.so.6 libx11-6
   need_library libXext.so.6 libxext6
   need_library libXcursor.so.1 libxcursor1
@@ -24,11 +34,20 @@ need_for_playing() {
   need_library libXrandr.so.2 libxrandr2
   need_library libfontconfig.so.1 libfontconfig1
   need_program fc-list fontconfig
-  need_chinese_font
+}
+
+need_for_playing() {
+  need_libraries
+  need_font :lang=zh-cn fonts-lxgw-wenkai
+  # The game does without culture data, but the SDK that builds it has to be told to.
+  [[ -n "${DOTNET_SYSTEM_GLOBALIZATION_INVARIANT:-}" ]] || need_culture_data
 }
 
 need_for_testing() {
-  need_for_playing
+  need_libraries
+  # Whether each text fits its box is measured in this font.
+  need_font "LXGW WenKai" fonts-lxgw-wenkai
+  need_culture_data
   need_program Xvfb xvfb
   need_program xdotool xdotool
 }
