@@ -17,8 +17,7 @@ public sealed class FirstDayTests : IDisposable
     /// <summary>Game time in which the understudy's screen comes to rest after a move.</summary>
     private const int RestMs = 3000;
 
-    // On a screen this high the window opens with one pixel to the design unit.
-    private readonly VirtualDisplay _display = new(width: 1000, height: 1483);
+    private readonly VirtualDisplay _display = VirtualDisplay.FullScale();
     private readonly TestGame _understudy = new();
     private readonly GameProcess _program;
     private ScreenWindow _window = null!;
@@ -118,10 +117,5 @@ public sealed class FirstDayTests : IDisposable
         Eventually.Holds(() => landmark.ShowsIn(_window), what);
     }
 
-    private Landmark LookOf(View view)
-    {
-        using var picture = _understudy.Host.Screenshot();
-        var (corner, opposite) = (view.LocalToRoot(Vector2.Zero), view.LocalToRoot(view.Size));
-        return new Landmark(picture, SKRectI.Round(new SKRect(corner.X, corner.Y, opposite.X, opposite.Y)));
-    }
+    private Landmark LookOf(View view) => new(_understudy.Host, view);
 }

@@ -1,3 +1,6 @@
+using CatnapInn.Playing;
+using UIAutoBinding.MainPkg;
+
 namespace CatnapInn.Desktop.Tests;
 
 public sealed class ProgramTests
@@ -17,10 +20,11 @@ public sealed class ProgramTests
     }
 
     [LinuxTheory]
-    [InlineData(Native.Terminate)]
-    [InlineData(Native.Interrupt)]
+    [InlineData(Signals.Terminate)]
+    [InlineData(Signals.Interrupt)]
     public void A_signal_ends_the_program_in_good_order(int signal)
     {
+        Native.StopIgnoringInterrupts();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
 
@@ -29,6 +33,44 @@ public sealed class ProgramTests
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Errors);
+    }
+
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_could_not_be_saved_earlier_is_saved_on_closing_and_on_a_signal(bool closes)
+    {
+        // The game saves as it goes. To leave something for the end, a folder stands in the way until the menu shows.
+        using var data = new TemporaryFolder();
+        var obstacle = Directory.CreateDirectory(data[Preferences.FileName + ".new"]);
+        using var display = VirtualDisplay.FullScale();
+        using var game = new GameProcess(display, dataDirectory: data.Path);
+        var window = WaitForMenu(game);
+        obstacle.Delete();
+        Assert.False(game.SavedPreferences.HasKey("Language"));
+
+        if (closes) window.Close();
+        else game.Signal(Signals.Terminate);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal((int)SystemLanguage.ChineseSimplified, game.SavedPreferences.GetInt("Language"));
+        Assert.Contains(game.Errors, line => line.Contains("could not be saved"));
+    }
+
+    [LinuxFact]
+    public void Without_a_Chinese_font_the_game_names_a_package_once_and_runs()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["fonts.conf"], "<fontconfig/>");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, fontSettings: folder["fonts.conf"]);
+
+        var window = game.WaitForWindow();
+        Eventually.Holds(() => game.Errors.Count > 0, "the game needs a font");
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("fonts-lxgw-wenkai", Assert.Single(game.Errors));
     }
 
     [LinuxFact]
@@ -130,5 +172,14 @@ public sealed class ProgramTests
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(game.Errors, line => line.Contains("--setings"));
+    }
+
+    private static ScreenWindow WaitForMenu(GameProcess game)
+    {
+        using var understudy = new TestGame();
+        var startButton = new Landmark(understudy.Host, ((UI_Main)understudy.Screen<MainUI>()!.mainView).n0);
+        var window = game.WaitForWindow();
+        Eventually.Holds(() => startButton.ShowsIn(window), "the menu shows");
+        return window;
     }
 }

@@ -58,6 +58,27 @@ public sealed class WindowHostTests
     }
 
     [LinuxFact]
+    public void A_minimised_window_draws_nothing_and_catches_up_when_it_is_restored()
+    {
+        using var rig = new Rig();
+        var spot = SKRectI.Create(0, 0, 20, 20);
+
+        rig.Window.Minimise();
+        rig.Until(
+            () =>
+            {
+                rig.Stage.Spot = spot;
+                return rig.Host.Step(TestHost.FrameLength).Changed.IsEmpty;
+            },
+            "a change is left unpainted");
+        Assert.Equal(spot, rig.Stage.Spot);
+
+        rig.Window.Restore();
+        rig.Until(() => rig.Window.ColorAt(new(10, 10)) == SKColors.Red, "the change shows");
+        Assert.Equal(SKColors.Green, rig.Window.ColorAt(Middle));
+    }
+
+    [LinuxFact]
     public void An_idle_frame_allocates_nothing()
     {
         using var rig = new Rig();

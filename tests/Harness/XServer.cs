@@ -1,13 +1,10 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace CatnapInn.Harness;
 
 /// <summary>An X server without a monitor, for real windows that nobody looks at.</summary>
 public sealed class XServer : IDisposable
 {
-    private const int Terminate = 15;
-
     private readonly Process _server;
 
     public XServer(int width, int height, params IEnumerable<string> options)
@@ -27,11 +24,8 @@ public sealed class XServer : IDisposable
     public void Dispose()
     {
         // Asked politely, the server removes its socket and lock file.
-        kill(_server.Id, Terminate);
+        Signals.Send(_server, Signals.Terminate);
         _server.WaitForExit();
         _server.Dispose();
     }
-
-    [DllImport("libc")]
-    private static extern int kill(int process, int signal);
 }

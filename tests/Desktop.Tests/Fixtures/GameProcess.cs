@@ -15,13 +15,15 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null is a machine without one.</param>
     /// <param name="dataDirectory">A data folder that outlives the process, for tests that restart the game.</param>
     /// <param name="programDirectory">A folder filled by <see cref="CopyProgram"/>, for tests that damage it.</param>
+    /// <param name="fontSettings">A file that says which fonts there are, in place of the system's.</param>
     public GameProcess(
         VirtualDisplay? display,
         string[]? arguments = null,
         string? dataDirectory = null,
         string locale = "zh_CN.UTF-8",
         string audioDriver = "dummy",
-        string? programDirectory = null)
+        string? programDirectory = null,
+        string? fontSettings = null)
     {
         _display = display;
         DataDirectory = dataDirectory ?? _folder["data"];
@@ -42,6 +44,7 @@ public sealed class GameProcess : IDisposable
                 ["LANGUAGE"] = null,
             },
         };
+        if (fontSettings is not null) start.Environment["FONTCONFIG_FILE"] = fontSettings;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line, _output);
         _process.ErrorDataReceived += (_, line) => Keep(line, _errors);
@@ -82,7 +85,7 @@ public sealed class GameProcess : IDisposable
         return window ?? throw new InvalidOperationException($"The game ended with {WaitForExit()}: {string.Join('\n', Errors)}");
     }
 
-    public void Signal(int signal) => Native.Signal(_process, signal);
+    public void Signal(int signal) => Signals.Send(_process, signal);
 
     /// <summary>Returns the exit code, once all output has been read.</summary>
     public int WaitForExit()

@@ -1,6 +1,8 @@
+using CatnapInn.Toolkit;
+
 namespace CatnapInn.Desktop.Tests;
 
-/// <summary>A patch of the stage as it looks in one picture, to be looked for in a window of the same size.</summary>
+/// <summary>How a view looks on a test host, to be looked for in a window with one pixel to the design unit.</summary>
 public sealed class Landmark
 {
     private const int ChannelTolerance = 24;
@@ -8,9 +10,11 @@ public sealed class Landmark
     private readonly SKRectI _area;
     private readonly SKColor[] _pixels;
 
-    public Landmark(SKBitmap picture, SKRectI area)
+    public Landmark(TestHost host, View view)
     {
-        _area = SKRectI.Intersect(area, picture.Info.Rect);
+        using var picture = host.Screenshot();
+        var (corner, opposite) = (view.LocalToRoot(Vector2.Zero), view.LocalToRoot(view.Size));
+        _area = SKRectI.Intersect(SKRectI.Round(new SKRect(corner.X, corner.Y, opposite.X, opposite.Y)), picture.Info.Rect);
         _pixels = PatchOf(picture);
     }
 

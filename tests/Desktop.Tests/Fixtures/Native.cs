@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace CatnapInn.Desktop.Tests;
@@ -6,15 +5,14 @@ namespace CatnapInn.Desktop.Tests;
 /// <summary>The few things that neither .NET nor xdotool can do to a process or a window.</summary>
 public static class Native
 {
-    public const int Interrupt = 2;
-    public const int Terminate = 15;
-
     private const string X11 = "libX11.so.6";
-
-    public static void Signal(Process process, int signal) => kill(process.Id, signal);
+    private const nint DefaultHandler = 0;
 
     /// <summary>Sets a variable where native libraries see it, which <see cref="Environment"/> doesn't.</summary>
     public static void SetVariable(string name, string value) => setenv(name, value, overwrite: 1);
+
+    /// <summary>A shell has its background jobs ignore interrupts, and whatever they start would inherit that.</summary>
+    public static void StopIgnoringInterrupts() => signal(Signals.Interrupt, DefaultHandler);
 
     public static void AskToClose(string displayName, nint window)
     {
@@ -30,7 +28,7 @@ public static class Native
     }
 
     [DllImport("libc")]
-    private static extern int kill(int process, int signal);
+    private static extern nint signal(int number, nint handler);
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

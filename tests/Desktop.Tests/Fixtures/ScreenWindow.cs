@@ -47,6 +47,11 @@ public sealed class ScreenWindow(VirtualDisplay display, string id)
 
     public void Resize(int width, int height) => Act($"windowmove {id} 0 0 windowsize --sync {id} {width} {height}");
 
+    /// <summary>Takes the window off the screen, as a window manager does to minimise it.</summary>
+    public void Minimise() => Act($"windowunmap --sync {id}");
+
+    public void Restore() => Act($"windowmap --sync {id}");
+
     /// <summary>Does what the close button of a window manager does.</summary>
     public void Close() => Native.AskToClose(display.Name, nint.Parse(id, CultureInfo.InvariantCulture));
 

@@ -14,6 +14,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for the DISPLAY variable.</summary>
     public string Name => _server.Name;
 
+    /// <summary>A screen on which the window opens with one pixel to the design unit.</summary>
+    public static VirtualDisplay FullScale() => new(width: 1000, height: 1483);
+
     /// <summary>The game's window, if it is on the screen.</summary>
     public ScreenWindow? FindGameWindow() =>
         Xdotool($"search --onlyvisible --name ^{GameWindow.Title.Replace(' ', '.')}$") is [_, ..] id
