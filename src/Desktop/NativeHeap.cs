@@ -8,14 +8,14 @@ namespace CatnapInn.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    // Options of the C library's allocator.
+    // Options of the GNU C library's allocator. Other C libraries have no mallopt, and get no reserve.
     private const int TrimThreshold = -1;
     private const int MostSeparateMappings = -4;
 
     /// <summary>Returns at once. The memory goes to the calling thread's later allocations.</summary>
     public static void Reserve(long bytes)
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
         if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
 
         // What is freed must stay with the process, large blocks included.

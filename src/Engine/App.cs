@@ -115,8 +115,8 @@ public sealed class App : IDisposable
         _isDisposed = true;
 
         SceneObject.DestroyAll();
-        (Overlay as IDisposable)?.Dispose();
         Preferences.Flush();
+        (Overlay as IDisposable)?.Dispose();
         ProcessState.Reset();
         if (SynchronizationContext.Current == _mainThread) SynchronizationContext.SetSynchronizationContext(_hostContext);
     }

@@ -5,23 +5,11 @@ internal static class Listeners
 {
     public static void Call(Action? listeners)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Guard(static call => call(), listener);
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Guard.Run(listener, static call => call());
     }
 
     public static void Call<T>(Action<T>? listeners, T argument)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Guard(listener, argument);
-    }
-
-    private static void Guard<T>(Action<T> listener, T argument)
-    {
-        try
-        {
-            listener(argument);
-        }
-        catch (Exception failure)
-        {
-            Log.Unhandled(failure);
-        }
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Guard.Run(argument, listener);
     }
 }

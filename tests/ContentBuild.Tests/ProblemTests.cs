@@ -28,7 +28,7 @@ public sealed class ProblemTests : IDisposable
         { Room, Layout("{ 'kind': 'clip', 'source': 'Bell' }"), "not a clip" },
         { Room, Layout("{ 'kind': 'list', 'item': 'Gong' }"), "\"Gong\"" },
         { Room, Layout("{ 'kind': 'graph', 'name': 'n0' }, { 'kind': 'text', 'group': 'n0' }"), "not a group" },
-        { Room, Layout("{ 'kind': 'graph', 'relations': [{ 'kind': 'below', 'to': 'n9' }] }"), "\"n9\"" },
+        { Room, Layout("{ 'kind': 'graph', 'relations': [{ 'kind': 'bottom', 'to': 'n9' }] }"), "\"n9\"" },
         { Room, Layout("{ 'kind': 'graph', 'pages': { 'c1': ['on'] } }"), "controller \"c1\"" },
         { Room, Layout("{ 'kind': 'text', 'language': 2 }"), "row 2 of LanguageConfig" },
         { Room, Layout("{ 'kind': 'text', 'pages': { 'c': ['off'] } }", "'controllers': { 'c': ['on'] },"), "\"off\"" },

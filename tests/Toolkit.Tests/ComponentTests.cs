@@ -10,7 +10,7 @@ public sealed class ComponentTests : StageTest
           { "name": "body", "kind": "text", "size": [200, 30], "fit": "height", "text": "Hi", "color": "#ffffff",
             "language": 12 },
           { "name": "footer", "kind": "graph", "at": [0, 30], "size": [200, 20], "color": "#00ff00", "group": "extras",
-            "relations": [{ "to": "body", "kind": "below" }] },
+            "relations": [{ "to": "body", "kind": "bottom" }] },
           { "name": "icon", "kind": "loader", "source": "dot", "at": [140, 0], "pages": { "c1": ["a"] } },
           { "name": "extras", "kind": "group" }
         ] }

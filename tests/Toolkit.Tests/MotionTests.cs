@@ -103,16 +103,15 @@ public sealed class MotionTests : StageTest
     }
 
     [Fact]
-    public void A_looping_transition_runs_while_its_component_is_on_stage()
+    public void An_automatic_transition_runs_while_its_component_is_on_stage()
     {
         var spinner = Show("""
-            { "size": [100, 100], "transitions": { "t0": { "autoPlay": true, "loop": true, "steps": [
+            { "size": [100, 100], "transitions": { "t0": { "autoPlay": true, "steps": [
               { "property": "rotation", "from": 0, "to": 100, "duration": 0.1, "ease": "linear" }
             ] } } }
             """);
 
-        Advance(0.09);
-        Advance(0.04);
+        Advance(0.03);
         Assert.Equal(30, spinner.Rotation, 0.01);
 
         spinner.RemoveFromParent();

@@ -85,7 +85,6 @@ public sealed class PaintingTests : StageTest
     [Theory]
     [InlineData("fit", "#000000")]
     [InlineData("stretch", "#0000ff")]
-    [InlineData("cover", "#0000ff")]
     public void A_loader_keeps_its_picture_inside_its_frame(string fill, string top)
     {
         ShowChildren($$"""{ "kind": "loader", "source": "blue", "size": [200, 200], "fill": "{{fill}}" }""");

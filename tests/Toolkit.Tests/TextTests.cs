@@ -91,6 +91,22 @@ public sealed class TextTests : StageTest
         Assert.Equal(light, RedInk(), tolerance: light / 100);
     }
 
+    [Theory]
+    [InlineData("No Such Family")]
+    [InlineData("DejaVu Sans")]
+    public void A_default_font_that_is_missing_or_has_no_Chinese_gives_way_to_one_that_has(string family)
+    {
+        Stage.DefaultFont = family;
+        var field = ShowChild<TextField>(Narrow);
+        field.Text = "一";
+        var oneStroke = RedInk();
+
+        field.Text = "三";
+
+        // Without glyphs, both would be the same box.
+        Assert.InRange(RedInk() / oneStroke, 2, 4);
+    }
+
     private double RedInk()
     {
         using var screenshot = Host.Screenshot();

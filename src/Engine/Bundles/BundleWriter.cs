@@ -7,8 +7,6 @@ public static class BundleWriter
 {
     private static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static void Write(string path, IEnumerable<BundleEntry> entries) => AtomicFile.Write(path, ToBytes(entries));
-
     public static byte[] ToBytes(IEnumerable<BundleEntry> entries)
     {
         var sorted = entries.OrderBy(entry => entry.Name, StringComparer.Ordinal).ToArray();

@@ -1,7 +1,7 @@
 namespace CatnapInn.Engine;
 
 /// <summary>Calls game code so that one failure is logged and the rest of the frame still runs.</summary>
-internal static class Guard
+public static class Guard
 {
     /// <summary>The state is passed along so that callers need no closure: this runs many times a frame.</summary>
     public static void Run<T>(T state, Action<T> action)

@@ -27,9 +27,6 @@ public sealed class SceneObject : EngineObject
     public static T? Find<T>() where T : class =>
         Alive.Value.Where(each => each.IsActiveInScene).Select(each => each.Get<T>()).FirstOrDefault(found => found is not null);
 
-    /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => Alive.Value.Find(each => each.Name == name && each.IsActiveInScene);
-
     /// <summary>The first active object with that tag.</summary>
     public static SceneObject? FindWithTag(string tag)
     {

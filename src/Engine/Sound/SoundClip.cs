@@ -12,6 +12,4 @@ public sealed class SoundClip(string name, ReadOnlyMemory<byte> data, int sample
 
     /// <summary>The number of samples in each channel.</summary>
     public int Length => Samples.Length / Channels;
-
-    public TimeSpan Duration => TimeSpan.FromSeconds((double)Length / SampleRate);
 }

@@ -11,6 +11,7 @@ namespace CatnapInn.Engine;
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
+    private const string FileScheme = "file://";
     private const int ChunkSize = 64 << 10;
 
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
@@ -56,7 +57,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>From 0 to 1. It stays 0 until the end when the server doesn't tell the size.</summary>
     public float Progress => IsDone ? 1 : _bytesExpected > 0 ? (float)BytesReceived / _bytesExpected : 0;
 
-    private bool IsFile => Url.StartsWith("file://", StringComparison.OrdinalIgnoreCase);
+    private bool IsFile => Url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The time-out is the longest silence to put up with, so a slow but steady answer does arrive.</summary>
     public static WebRequest Get(string url, TimeSpan? timeout = null) => new(url, null, null, timeout);
@@ -118,7 +119,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>Callers put "file://" before a plain path, in which '#' and '%' mean nothing special.</summary>
     private string LocalPath()
     {
-        var plain = Url["file://".Length..];
+        var plain = Url[FileScheme.Length..];
         return File.Exists(plain) ? plain : new Uri(Url).LocalPath;
     }
 

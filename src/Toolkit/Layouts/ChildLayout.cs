@@ -2,7 +2,7 @@ namespace CatnapInn.Toolkit;
 
 public enum ChildKind { Image, Graph, Text, Loader, List, Group, Clip, Component }
 
-public enum LoaderFill { Fit, Stretch, Cover }
+public enum LoaderFill { Fit, Stretch }
 
 public enum GraphShape { Rect, Ellipse, Tick }
 
@@ -17,7 +17,7 @@ public enum ListFlow { Row, Column, Wrap }
 public enum ScrollAxis { Horizontal, Vertical }
 
 /// <summary>What a view keeps in step with another view.</summary>
-public enum Relation { Width, Height, Right, Bottom, Center, Middle, Below }
+public enum Relation { Width, Height, Right, Bottom, Center, Middle }
 
 /// <summary>A relation to the sibling named <paramref name="To"/>, or to the parent without one.</summary>
 public sealed record RelationLayout(Relation Kind, string? To = null);

@@ -8,7 +8,6 @@ public enum Ease { QuadOut, Linear, QuadIn, SineInOut, CubicOut, ExpoIn, ExpoOut
 public sealed record TransitionLayout
 {
     public bool AutoPlay { get; init; }
-    public bool Loop { get; init; }
     public IReadOnlyList<StepLayout> Steps { get; init; } = [];
 }
 

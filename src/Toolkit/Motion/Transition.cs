@@ -17,14 +17,12 @@ public sealed class Transition
         _seconds = _steps.Select(step => step.Start + step.Duration).DefaultIfEmpty().Max();
     }
 
-    public bool IsPlaying => _tween is { IsRunning: true };
-
     /// <summary>Plays from the start. The targets take their first values at once.</summary>
     public void Play()
     {
         Stop();
         Rewind();
-        var tween = new Tween(Animated.Transition, _seconds, progress => Seek(progress * _seconds)) { Loops = _layout.Loop };
+        var tween = new Tween(Animated.Transition, _seconds, progress => Seek(progress * _seconds));
         _tween = _owner.Play(tween.WithEase(Ease.Linear));
     }
 
@@ -48,8 +46,6 @@ public sealed class Transition
 
     private void Seek(float time)
     {
-        if (time < _time) Rewind();
-
         foreach (var step in _steps)
         {
             var end = step.Start + step.Duration;

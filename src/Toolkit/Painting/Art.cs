@@ -23,8 +23,9 @@ internal sealed record PictureArt(Picture Picture, LoaderFill Fill) : StillArt
 {
     public override void Draw(SKCanvas canvas, SKRect box)
     {
-        if (Fill != LoaderFill.Stretch)
+        if (Fill == LoaderFill.Fit)
         {
+            // Scaled as a whole, borders and all, and by one factor, though rounding may leave the box a little out of shape.
             var natural = SKRect.Create(Picture.Size.X, Picture.Size.Y);
             var covering = box.AspectFill(natural.Size);
             canvas.Translate(covering.Location);

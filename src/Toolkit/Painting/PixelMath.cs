@@ -12,7 +12,9 @@ internal static class PixelMath
 
     public static Vector2 AxisScales(this Matrix3x2 m) => new(m.X.Length(), m.Y.Length());
 
-    public static long Area(this SKRectI rect) => (long)rect.Width * rect.Height;
+    public static long Area(this SKSizeI size) => (long)size.Width * size.Height;
+
+    public static long Area(this SKRectI rect) => rect.Size.Area();
 
     /// <summary>Rounded up, so that neighbours overlap rather than leave a seam.</summary>
     public static SKSizeI WholePixels(Vector2 size) =>

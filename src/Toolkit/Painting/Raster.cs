@@ -26,6 +26,7 @@ internal sealed class Raster : IDisposable
     private readonly List<Lazy<Coverage>> _strips = [];
     private Coverage? _coverage;
     private SKImage? _image;
+    private volatile bool _isDisposed;
 
     public Raster(RasterOrder order)
     {
@@ -36,6 +37,7 @@ internal sealed class Raster : IDisposable
             Begin(new SKRectI(0, top, order.Pixels.Width, Math.Min(top + rowsPerStrip, order.Pixels.Height)));
     }
 
+    /// <summary>How far the pixels hide what lies behind them, from most to least.</summary>
     private enum Coverage
     {
         Full,
@@ -46,11 +48,13 @@ internal sealed class Raster : IDisposable
     public RasterOrder Order { get; }
     public SKImage Image => _image ??= Seal();
     public bool IsOpaque => Finish() != Coverage.Partial;
-    public long Area => (long)Order.Pixels.Width * Order.Pixels.Height;
+    public long Area => Order.Pixels.Area();
     public long LastUsed { get; set; }
 
     public void Dispose()
     {
+        // Strips that haven't begun are skipped. Those under way write to the bitmap, and must end first.
+        _isDisposed = true;
         Finish();
         _image?.Dispose();
         _bitmap.Dispose();
@@ -58,7 +62,7 @@ internal sealed class Raster : IDisposable
 
     private void Begin(SKRectI rows)
     {
-        var strip = new Lazy<Coverage>(() => Draw(rows));
+        var strip = new Lazy<Coverage>(() => _isDisposed ? Coverage.Partial : Draw(rows));
         _strips.Add(strip);
         Task.Run(() => strip.Value);
     }

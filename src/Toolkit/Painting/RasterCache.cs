@@ -15,8 +15,6 @@ internal sealed class RasterCache
     /// <summary>Pixels to a design unit, for a view that is not scaled.</summary>
     public Vector2 ScreenScale => new((float)_screen.Width / Stage.Width, (float)_screen.Height / Stage.Height);
 
-    private long ScreenArea => (long)_screen.Width * _screen.Height;
-
     public void FitTo(SKSizeI screen)
     {
         if (screen == _screen) return;
@@ -26,7 +24,7 @@ internal sealed class RasterCache
     }
 
     /// <summary>Whether art of this size in pixels is too large to rasterise in full detail.</summary>
-    public bool IsOversized(Vector2 pixels) => pixels.X * pixels.Y > LargestRasterInScreens * ScreenArea;
+    public bool IsOversized(Vector2 pixels) => pixels.X * pixels.Y > LargestRasterInScreens * _screen.Area();
 
     /// <summary>Returns at once. A raster that is new has been begun on another thread.</summary>
     public Raster Get(in Stamp stamp, StillArt art)
@@ -69,7 +67,7 @@ internal sealed class RasterCache
     }
 
     private bool IsFullerThan(double share) =>
-        _heldArea > share * BudgetInScreens * ScreenArea || _rasters.Count > share * MostRasters;
+        _heldArea > share * BudgetInScreens * _screen.Area() || _rasters.Count > share * MostRasters;
 
     private void Evict()
     {

@@ -22,7 +22,10 @@ internal sealed class FontLibrary(string family)
 
     public string Family => family;
 
-    public static void Use(string family) => Current.Value = new FontLibrary(family);
+    public static void Use(string family)
+    {
+        if (family != Instance.Family) Current.Value = new FontLibrary(family);
+    }
 
     /// <summary>Without hinting, so that a text takes the same room at every window size.</summary>
     public static SKFont CreateFont(SKTypeface face, float size) =>
@@ -59,9 +62,7 @@ internal sealed class FontLibrary(string family)
             .Select(name => SKFontManager.Default.MatchFamily(name, Style(bold || name == AlwaysBoldFamily)))
             .FirstOrDefault(match => match is not null && Has(match, ChineseSample)) ?? AnyFaceWith(ChineseSample, bold);
         if (face is null && _defaultFaces.Count == 0)
-        {
             Log.Warning("No installed font has Chinese glyphs. Install the package fonts-lxgw-wenkai or fonts-noto-cjk.");
-        }
 
         return _defaultFaces[bold] = face ?? SKTypeface.Default;
     }

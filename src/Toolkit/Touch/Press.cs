@@ -26,13 +26,7 @@ internal sealed class Press(Vector2 start)
 
         _origin = origin;
         foreach (var view in path) _captured.Add(view, _start - view.RootPosition);
-
-        var e = new ViewEvent(origin);
-        foreach (var view in path)
-        {
-            if (e.IsStopped) _captured.Remove(view);
-            else if (_captured.ContainsKey(view)) view.Raise(ViewSignal.TouchBegan, e);
-        }
+        Tell(ViewSignal.TouchBegan);
     }
 
     public void Move(Vector2 pointer)
@@ -89,7 +83,7 @@ internal sealed class Press(Vector2 start)
     private static void Bubble(ViewSignal signal, View origin, List<View> path)
     {
         var e = new ViewEvent(origin);
-        foreach (var view in path.TakeWhile(_ => !e.IsStopped)) view.Raise(signal, e);
+        foreach (var view in path) view.Raise(signal, e);
     }
 
     private void TryDrag()

@@ -6,10 +6,6 @@ public sealed class Loader : View
     private readonly Picture? _authored;
     private PictureArt? _art;
 
-    public Loader()
-    {
-    }
-
     internal Loader(Picture? picture) => (_authored, SourceSize) = (picture, picture?.Size ?? Vector2.Zero);
 
     /// <summary>The name of the picture on show; null when there is none.</summary>

@@ -37,7 +37,6 @@ internal sealed class Tie(View follower, View target, SKRect targetBox)
         Relation.Center => new(now.MidX - was.MidX - (own.MidX - start.MidX), 0),
         Relation.Bottom => new(0, now.Bottom - was.Bottom - (own.Bottom - start.Bottom)),
         Relation.Middle => new(0, now.MidY - was.MidY - (own.MidY - start.MidY)),
-        Relation.Below => new(0, now.Bottom - was.Bottom - (own.Top - start.Top)),
         _ => Vector2.Zero,
     };
 }

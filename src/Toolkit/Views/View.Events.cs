@@ -39,11 +39,7 @@ public partial class View
     internal void Raise(ViewSignal signal, ViewEvent? e = null)
     {
         React(signal);
-        if (ListenersOf(signal) is not { } listeners) return;
-
-        e ??= new ViewEvent(this);
-        e.Sender = this;
-        Listeners.Call(listeners, e);
+        if (ListenersOf(signal) is { } listeners) Listeners.Call(listeners, e ?? new ViewEvent(this));
     }
 
     /// <summary>The widget's own behaviour, which runs before the game's listeners.</summary>
