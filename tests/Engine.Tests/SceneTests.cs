@@ -10,7 +10,7 @@ public sealed class SceneTests : IDisposable
     public void A_world_position_goes_through_the_parent_in_both_directions()
     {
         var parent = new SceneObject().Transform;
-        (parent.LocalPosition, parent.LocalScale, parent.LocalEulerAngles) = (new(10, 0, 0), new(2), new(0, 0, 90));
+        (parent.LocalPosition, parent.LocalScale, parent.LocalAngles) = (new(10, 0, 0), new(2), new(0, 0, 90));
         var child = new SceneObject { Transform = { Parent = parent, LocalPosition = new(1, 0, 0) } }.Transform;
 
         Assert.InRange(Vector3.Distance(new(10, 2, 0), child.Position), 0, 1e-4f);

@@ -30,7 +30,7 @@ public sealed class SkeletonTests : IDisposable
         _player.AddAnimation(0, "curl", loop: false, delay);
         _host.Step(TimeSpan.FromSeconds(later));
 
-        Assert.Equal(angle, _tail.LocalEulerAngles.Z, tolerance: 0.01);
+        Assert.Equal(angle, _tail.LocalAngles.Z, tolerance: 0.01);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class SkeletonTests : IDisposable
 
         _host.Step(TimeSpan.FromSeconds(3));
 
-        Assert.Equal(110, _tail.LocalEulerAngles.Z);
+        Assert.Equal(110, _tail.LocalAngles.Z);
     }
 
     private static AnimationClip Turn(float from, float to) =>

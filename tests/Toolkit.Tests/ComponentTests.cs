@@ -127,7 +127,7 @@ public sealed class ComponentTests : StageTest
         note.SwapChildrenAt(0, 2);
         note.AddChild(new Graph { Size = new(300), Color = SKColors.Pink });
         note.AddRelation(screen, Relation.Right);
-        note.TweenMoveX(400, 1);
+        note.TweenX(400, 1);
         Child<Loader>(note, "icon").Show(Package, "red");
         body.RemoveFromParent();
         Record(note, "note");

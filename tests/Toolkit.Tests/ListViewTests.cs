@@ -41,8 +41,8 @@ public sealed class ListViewTests : StageTest
         list.ReturnAllToPool();
         list.ReturnToPool(item);
 
-        Assert.Same(item, list.AddItemFromPool());
-        Assert.NotSame(item, list.AddItemFromPool());
+        Assert.Same(item, list.AddPooledItem());
+        Assert.NotSame(item, list.AddPooledItem());
         Assert.Equal("new", Child<TextField>(item, "label").Text);
         Host.Click(new(10, 10));
         Assert.Empty(Heard);
@@ -125,7 +125,7 @@ public sealed class ListViewTests : StageTest
     private ListView ListOf(int count, string keys)
     {
         var list = ShowChild<ListView>($$"""{ "kind": "list", "item": "Item", "size": [250, 200], {{keys}} }""");
-        for (var i = 0; i < count; i++) list.AddItemFromPool();
+        for (var i = 0; i < count; i++) list.AddPooledItem();
         return list;
     }
 }

@@ -14,7 +14,7 @@ public sealed class MotionTests : StageTest
     public void A_tween_follows_its_curve_and_lands_exactly(Ease ease, float halfway)
     {
         var view = new View();
-        view.TweenMoveX(100, 0.2f).WithEase(ease);
+        view.TweenX(100, 0.2f).WithEase(ease);
 
         Advance(0.1);
         Assert.Equal(halfway, view.X, 0.01);
@@ -27,7 +27,7 @@ public sealed class MotionTests : StageTest
     public void A_tween_reads_its_start_value_on_the_next_frame()
     {
         var view = new View();
-        view.TweenMoveX(100, 0.2f).WithEase(Ease.Linear).OnStart(() => Heard.Add("start")).OnComplete(() => Heard.Add("end"));
+        view.TweenX(100, 0.2f).WithEase(Ease.Linear).OnStart(() => Heard.Add("start")).OnComplete(() => Heard.Add("end"));
         view.X = 60;
         Assert.Empty(Heard);
 
@@ -42,9 +42,9 @@ public sealed class MotionTests : StageTest
     public void A_new_tween_replaces_only_the_one_on_the_same_property()
     {
         var view = new View();
-        view.TweenMove(new(500, 500), 1).OnComplete(() => Heard.Add("replaced"));
-        view.TweenFade(0, 0.1f);
-        view.TweenMoveX(20, 0.1f);
+        view.TweenPosition(new(500, 500), 1).OnComplete(() => Heard.Add("replaced"));
+        view.TweenAlpha(0, 0.1f);
+        view.TweenX(20, 0.1f);
 
         Host.Wait(1100);
 
@@ -56,8 +56,8 @@ public sealed class MotionTests : StageTest
     public void A_failing_callback_is_logged_once_and_the_other_tweens_go_on()
     {
         var view = new View();
-        view.TweenFade(0, 0).OnComplete(() => throw new FormatException());
-        view.TweenMoveX(20, 0);
+        view.TweenAlpha(0, 0).OnComplete(() => throw new FormatException());
+        view.TweenX(20, 0);
 
         Host.Step();
         Assert.Equal(20, view.X);

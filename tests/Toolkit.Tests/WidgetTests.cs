@@ -108,6 +108,6 @@ public sealed class WidgetTests : StageTest
 
         protected override void OnHidden() => heard.Add("hidden");
 
-        protected override void PlayHideAnimation() => TweenFade(0, 0.1f).OnComplete(HideImmediately);
+        protected override void PlayHideAnimation() => TweenAlpha(0, 0.1f).OnComplete(HideAtOnce);
     }
 }

@@ -38,7 +38,7 @@ public sealed record AnimationClip(float Length, IReadOnlyList<Channel> Channels
                 moved.LocalPosition = moved.LocalPosition with { Y = value };
                 break;
             case Motion.Turn:
-                moved.LocalEulerAngles = moved.LocalEulerAngles with { Z = value };
+                moved.LocalAngles = moved.LocalAngles with { Z = value };
                 break;
             case Motion.Scale:
                 moved.LocalScale = new Vector3(value);

@@ -34,7 +34,7 @@ public sealed class ObjectTemplate(string name, string json) : EngineObject(name
 
     private static List<(Behaviour, BehaviourEntry)> Build(SceneObject target, Node node)
     {
-        (target.Tag, target.Transform.LocalPosition, target.Transform.LocalEulerAngles) = (node.Tag, node.Position, node.Angles);
+        (target.Tag, target.Transform.LocalPosition, target.Transform.LocalAngles) = (node.Tag, node.Position, node.Angles);
         List<(Behaviour, BehaviourEntry)> attached = [];
         foreach (var entry in node.Behaviours ?? [])
         {

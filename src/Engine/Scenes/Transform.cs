@@ -14,7 +14,7 @@ public sealed class Transform
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
     /// <summary>Degrees about each axis, applied in the order z, x, y.</summary>
-    public Vector3 LocalEulerAngles { get; set; }
+    public Vector3 LocalAngles { get; set; }
 
     /// <summary>A new parent takes the object as its last child. The local position, scale and angles stay.</summary>
     public Transform? Parent
@@ -44,7 +44,7 @@ public sealed class Transform
     {
         get
         {
-            var radians = Vector3.DegreesToRadians(LocalEulerAngles);
+            var radians = Vector3.DegreesToRadians(LocalAngles);
             var toParent = Matrix4x4.CreateScale(LocalScale)
                 * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)
                 * Matrix4x4.CreateTranslation(LocalPosition);

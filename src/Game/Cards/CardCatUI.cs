@@ -57,7 +57,7 @@ public abstract class CardCatUI : UIComponent, ICardUI
 
         if (!string.IsNullOrEmpty(tag.config.icon))
         {
-            var badge = WrapChild<BuffUI>(Face.n8.AddItemFromPool());
+            var badge = WrapChild<BuffUI>(Face.n8.AddPooledItem());
             badge.InitUI(tag.config);
             _buffUis.Add(badge);
         }

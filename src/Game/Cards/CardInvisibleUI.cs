@@ -48,7 +48,7 @@ public sealed class CardInvisibleUI : UIComponent
         return holder.Parent!.IndexOf(holder);
     }
 
-    public void Deselect() => mainView.TweenMove(origin, GlideHomeSeconds);
+    public void Deselect() => mainView.TweenPosition(origin, GlideHomeSeconds);
 
     protected override CTask InitUI()
     {

@@ -68,8 +68,8 @@ public abstract class CardTipsUI : UIComponent
     private async CTask ListTags()
     {
         var list = _uiCardTips.n14;
-        foreach (var tag in _cat.tags.Where(IsListed)) await WrapChild<TagDetailUI>(list.AddItemFromPool()).InitUI(_cat, tag);
-        list.EnsureBounds();
+        foreach (var tag in _cat.tags.Where(IsListed)) await WrapChild<TagDetailUI>(list.AddPooledItem()).InitUI(_cat, tag);
+        list.LayOut();
         list.Height = list.Children is [.., var last] ? last.Y + last.Height : 0;
     }
 

@@ -23,7 +23,7 @@ public abstract class DisguiseUI : UIComponent
     {
         var list = ((IDisguiseLayout)mainView).n2;
         foreach (var other in ExploreUI.Instance.shop.GetAllCat().Where(other => other != _cat))
-            WrapItem(list.AddItemFromPool()).InitUI(other, Choose);
+            WrapItem(list.AddPooledItem()).InitUI(other, Choose);
         return CTask.Completed;
     }
 

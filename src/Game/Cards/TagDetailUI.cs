@@ -21,7 +21,7 @@ public sealed class TagDetailUI : UIComponent
         _uiTagDetail.n2.Visible = isDormant;
         _uiTagDetail.n3.Visible = !string.IsNullOrEmpty(row.icon);
         _uiTagDetail.n3.n0.Show(Packages.Common, row.icon);
-        mainView.EnsureBounds();
+        mainView.LayOut();
         return CTask.Completed;
     }
 

@@ -26,5 +26,5 @@ public sealed class CatInSettlementUI : UIComponent
         }
     }
 
-    private TagInSettlementUI AddChange() => WrapChild<TagInSettlementUI>(_uiCatInSettlement.n3.AddItemFromPool());
+    private TagInSettlementUI AddChange() => WrapChild<TagInSettlementUI>(_uiCatInSettlement.n3.AddPooledItem());
 }

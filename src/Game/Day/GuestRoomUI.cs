@@ -46,7 +46,7 @@ public abstract class GuestRoomUI : CardAreaUI
 
         foreach (var (index, rule) in RulesOf(guest).Index())
         {
-            var label = WrapChild<NeedLabelUI>(_uiGuestRoom.n2.AddItemFromPool());
+            var label = WrapChild<NeedLabelUI>(_uiGuestRoom.n2.AddPooledItem());
             label.InitUI(guest, rule, index);
             _needLabelUIs.Add(label);
         }

@@ -50,7 +50,7 @@ public sealed class SettlementUI : UIComponent
     private async CTask ListCats(Shop shop)
     {
         foreach (var cat in shop.missingCats.Concat(shop.hall).Concat(shop.crushRoom))
-            await WrapChild<CatInSettlementUI>(_uiSettlement.n24.AddItemFromPool()).InitUI(cat);
+            await WrapChild<CatInSettlementUI>(_uiSettlement.n24.AddPooledItem()).InitUI(cat);
     }
 
     private void ShowProgress(ExploreUI day)

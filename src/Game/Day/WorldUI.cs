@@ -205,14 +205,14 @@ public abstract class WorldUI : UIComponent
         guestRoomUIs.Add(view);
 
         await Wait(RoomStaggerMs);
-        view.mainView.TweenMoveX(Margin, RoomSlideSeconds);
+        view.mainView.TweenX(Margin, RoomSlideSeconds);
     }
 
     private async CTask SlideRooms(bool back)
     {
         foreach (var view in guestRoomUIs.ToArray())
         {
-            view.mainView.TweenMoveX(back ? view.origin.X : OffScreenX, RoomSlideSeconds);
+            view.mainView.TweenX(back ? view.origin.X : OffScreenX, RoomSlideSeconds);
             await Wait(RoomStaggerMs);
         }
     }

@@ -48,7 +48,7 @@ public abstract class DialogueUI : UIComponent
         if (_isLeaving || IsDisposed) return;
         (_isLeaving, TakesInput) = (true, false);
         StopPage();
-        _uiDialogue.n11.TweenMoveY(Stage.Root.Height, SlideSeconds).OnComplete(() =>
+        _uiDialogue.n11.TweenY(Stage.Root.Height, SlideSeconds).OnComplete(() =>
         {
             _action?.Invoke();
             base.Close();
@@ -82,7 +82,7 @@ public abstract class DialogueUI : UIComponent
 
         var panel = _uiDialogue.n11;
         panel.Y = Stage.Root.Height;
-        panel.TweenMoveY(Stage.Root.Height - panel.AuthoredSize.Y - BottomMargin, SlideSeconds).OnComplete(InitDialogue);
+        panel.TweenY(Stage.Root.Height - panel.AuthoredSize.Y - BottomMargin, SlideSeconds).OnComplete(InitDialogue);
         return CTask.Completed;
     }
 

@@ -71,7 +71,7 @@ public sealed class GuideUI : UIComponent
     {
         Hole.Visible = true;
         Hole.Size = size;
-        Hole.TweenMove(place + offset, MoveSeconds);
+        Hole.TweenPosition(place + offset, MoveSeconds);
         (await ShowPicture<T>()).Frame.Position = place;
     }
 

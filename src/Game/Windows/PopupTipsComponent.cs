@@ -62,7 +62,7 @@ public sealed class PopupTipsComponent : Entity
     private static void PlaceAbove(View anchor, Container view)
     {
         var corner = anchor.LocalToRoot(Vector2.Zero);
-        view.EnsureBounds();
+        view.LayOut();
         view.SortOrder = SortOrders.Popup;
         view.X = Math.Min(corner.X, Stage.Root.Width - view.Width);
         view.Y = Math.Max(corner.Y - GapAboveAnchor - view.Height, 0);

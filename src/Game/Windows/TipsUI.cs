@@ -53,8 +53,8 @@ public abstract class TipsUI : UIComponent
     private void Appear(Container widget)
     {
         widget.Y = _originY;
-        widget.TweenMoveY(_originY - Rise, LifeSeconds).WithEase(Ease.ExpoOut);
-        widget.TweenFade(0, LifeSeconds).WithEase(Ease.ExpoIn);
+        widget.TweenY(_originY - Rise, LifeSeconds).WithEase(Ease.ExpoOut);
+        widget.TweenAlpha(0, LifeSeconds).WithEase(Ease.ExpoIn);
     }
 
     private void TakeBack(Container widget)

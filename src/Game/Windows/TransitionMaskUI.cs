@@ -20,7 +20,7 @@ public sealed class TransitionMaskUI : UIComponent
 
     private CTask FadeTo(float alpha)
     {
-        _uiTransitionMask.n0.TweenFade(alpha, FadeMs / 1000f);
+        _uiTransitionMask.n0.TweenAlpha(alpha, FadeMs / 1000f);
         return Wait(FadeMs);
     }
 }

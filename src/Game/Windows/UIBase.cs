@@ -180,7 +180,7 @@ public abstract class UIBase : Entity
     private void ReleaseView()
     {
         if (mainView is null) return;
-        GetWindow()?.HideImmediately();
+        GetWindow()?.HideAtOnce();
         mainView.StopTweens();
         mainView.Name = _assetName;
         mainView.SortOrder = 0;

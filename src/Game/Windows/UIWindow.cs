@@ -92,10 +92,10 @@ public sealed class UIWindow : Window
             case WindAniType.Transform:
                 Pane.Alpha = 1;
                 Pane.Y = Stage.Root.Height;
-                Pane.TweenMoveY(DockedY, SlideSeconds).OnComplete(OnShown);
+                Pane.TweenY(DockedY, SlideSeconds).OnComplete(OnShown);
                 break;
             case WindAniType.Fade:
-                Pane.TweenFade(1, FadeInSeconds).OnComplete(OnShown);
+                Pane.TweenAlpha(1, FadeInSeconds).OnComplete(OnShown);
                 break;
         }
     }
@@ -105,16 +105,16 @@ public sealed class UIWindow : Window
         switch (WindAniType)
         {
             case WindAniType.None or WindAniType.Bottom or WindAniType.Effect:
-                HideImmediately();
+                HideAtOnce();
                 break;
             case WindAniType.Scale:
                 PopOut();
                 break;
             case WindAniType.Transform:
-                Pane.TweenMoveY(Stage.Root.Height, SlideSeconds).OnComplete(HideImmediately);
+                Pane.TweenY(Stage.Root.Height, SlideSeconds).OnComplete(HideAtOnce);
                 break;
             case WindAniType.Fade:
-                Pane.TweenFade(0, FadeOutSeconds).OnComplete(HideImmediately);
+                Pane.TweenAlpha(0, FadeOutSeconds).OnComplete(HideAtOnce);
                 break;
         }
     }
@@ -124,15 +124,15 @@ public sealed class UIWindow : Window
         Pane.Pivot = Centre;
         Pane.Scale = Shrunk;
         Pane.Alpha = PopStartAlpha;
-        Pane.TweenFade(1, PopFirstSeconds).OnStart(() => Pane.TweenScale(Vector2.One, PopSecondSeconds).OnComplete(OnShown));
+        Pane.TweenAlpha(1, PopFirstSeconds).OnStart(() => Pane.TweenScale(Vector2.One, PopSecondSeconds).OnComplete(OnShown));
     }
 
     private void PopOut()
     {
-        _closeBgUI?.mainView.TweenFade(0, PopOutSeconds);
-        Pane.TweenFade(0, PopOutSeconds).OnStart(() => Pane.TweenScale(Swollen, PopFirstSeconds).OnComplete(Shrink));
+        _closeBgUI?.mainView.TweenAlpha(0, PopOutSeconds);
+        Pane.TweenAlpha(0, PopOutSeconds).OnStart(() => Pane.TweenScale(Swollen, PopFirstSeconds).OnComplete(Shrink));
 
-        void Shrink() => Pane.TweenScale(Shrunk, PopSecondSeconds).OnComplete(HideImmediately);
+        void Shrink() => Pane.TweenScale(Shrunk, PopSecondSeconds).OnComplete(HideAtOnce);
     }
 
     private async CTask<T?> AddBackground<T>() where T : UIComponent, new()

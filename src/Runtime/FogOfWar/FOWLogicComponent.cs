@@ -20,7 +20,7 @@ public sealed class FOWLogicComponent : Entity
         if (_render.Get<FOWRender>() is null) _render.Add<FOWRender>();
         _render.Transform.Parent = _fog.transform;
         _render.Transform.LocalPosition = new Vector3(0, 0, RenderDepth);
-        _render.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        _render.Transform.LocalAngles = new Vector3(0, 180, 0);
         _render.Transform.LocalScale = new Vector3(_fog.worldSize, _fog.worldSize, 1);
     }
 

@@ -31,7 +31,7 @@ public sealed class RenderImage : IDisposable
     {
         if (_renderTexture is null) return;
 
-        if (_rotating != 0) modelRoot?.LocalEulerAngles += Vector3.UnitY * _rotating;
+        if (_rotating != 0) modelRoot?.LocalAngles += Vector3.UnitY * _rotating;
         _camera.Target = _renderTexture;
         _camera.Render();
     }

@@ -65,7 +65,7 @@ public partial class Container
         RestoreChildren();
         foreach (var controller in _controllers.Values) controller.Rewind();
         ShowPages();
-        EnsureBounds();
+        LayOut();
         if (IsOnStage) UpdateAutoPlay();
     }
 

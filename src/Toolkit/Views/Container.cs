@@ -72,7 +72,7 @@ public partial class Container : View
     }
 
     /// <summary>Lays the children out anew and fits the height to them. Changes to the children do so by themselves.</summary>
-    public void EnsureBounds()
+    public void LayOut()
     {
         Arrange();
         if (_fitted is not null) FitTo(_fitted);

@@ -6,17 +6,17 @@ public partial class View
     private Vector2 _positionPunch;
     private float _rotationPunch;
 
-    public Tween TweenMove(Vector2 to, float seconds) =>
+    public Tween TweenPosition(Vector2 to, float seconds) =>
         Animate(Animated.Position, () => Position, to, seconds, value => Position = value);
 
-    public Tween TweenMoveX(float to, float seconds) => Animate(Animated.X, () => X, to, seconds, value => X = value);
+    public Tween TweenX(float to, float seconds) => Animate(Animated.X, () => X, to, seconds, value => X = value);
 
-    public Tween TweenMoveY(float to, float seconds) => Animate(Animated.Y, () => Y, to, seconds, value => Y = value);
+    public Tween TweenY(float to, float seconds) => Animate(Animated.Y, () => Y, to, seconds, value => Y = value);
 
     public Tween TweenScale(Vector2 to, float seconds) =>
         Animate(Animated.Scale, () => Scale, to, seconds, value => Scale = value);
 
-    public Tween TweenFade(float to, float seconds) => Animate(Animated.Alpha, () => Alpha, to, seconds, value => Alpha = value);
+    public Tween TweenAlpha(float to, float seconds) => Animate(Animated.Alpha, () => Alpha, to, seconds, value => Alpha = value);
 
     /// <summary>Wobbles the view and leaves it at rest. Only the picture moves: <see cref="Rotation"/> does not change.</summary>
     /// <param name="degrees">The first and widest swing.</param>

@@ -56,7 +56,7 @@ public sealed class ListView : Container
     private Vector2 Overflow => Vector2.Max(ContentSize - Size, Vector2.Zero) * Scroller.Direction;
 
     /// <summary>Appends a view of the layout's <c>item</c>, reusing a returned one when there is one.</summary>
-    public View AddItemFromPool()
+    public View AddPooledItem()
     {
         View? item;
         while (_pool.TryPop(out item) && (item.IsDisposed || item.Host is not null)) continue;
@@ -66,7 +66,7 @@ public sealed class ListView : Container
         return item;
     }
 
-    /// <summary>Removes an item. One that the list made is reset and kept for <see cref="AddItemFromPool"/>.</summary>
+    /// <summary>Removes an item. One that the list made is reset and kept for <see cref="AddPooledItem"/>.</summary>
     public void ReturnToPool(View item)
     {
         if (item.Host != this) return;

@@ -45,7 +45,7 @@ public class Window : Container
         if (IsShowing) PlayHideAnimation();
     }
 
-    public void HideImmediately() => RemoveFromParent();
+    public void HideAtOnce() => RemoveFromParent();
 
     public void Center() => Position = (Stage.Root.Size - Size) / 2;
 
@@ -70,8 +70,8 @@ public class Window : Container
     /// <summary>An override calls <see cref="OnShown"/> when its animation ends.</summary>
     protected virtual void PlayShowAnimation() => OnShown();
 
-    /// <summary>An override calls <see cref="HideImmediately"/> when its animation ends.</summary>
-    protected virtual void PlayHideAnimation() => HideImmediately();
+    /// <summary>An override calls <see cref="HideAtOnce"/> when its animation ends.</summary>
+    protected virtual void PlayHideAnimation() => HideAtOnce();
 
     private protected override void React(ViewSignal signal)
     {

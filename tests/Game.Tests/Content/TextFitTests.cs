@@ -63,7 +63,7 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
         Shop.markNo4 = PlotMark.Told;
 
         var popup = ViewOf<CardTipsBiaoUI>(cat);
-        popup.EnsureBounds();
+        popup.LayOut();
 
         AssertFits(popup, cat.tags.Select(tag => tag.config.name));
         Assert.InRange(popup.Height, popup.AuthoredSize.Y + 1, Stage.Root.Height);

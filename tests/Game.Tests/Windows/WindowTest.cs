@@ -57,7 +57,7 @@ public abstract class WindowTest() : GameTest(new TestGame())
         {
             Listen(CustomEventType.UpdateCoin, _ => Steps.Add("listener"));
             AddTimer(100, () => Steps.Add("timer"));
-            mainView.GetChildAt(0).TweenFade(0, 0.1f).OnComplete(() => Steps.Add("tween"));
+            mainView.GetChildAt(0).TweenAlpha(0, 0.1f).OnComplete(() => Steps.Add("tween"));
             Routine().Forget();
 
             async CTask Routine()

@@ -106,7 +106,7 @@ public sealed class CameraHelperTests : EffectTest
             """);
         var helper = studio.Get<AnimationCaptureHelper>()!;
         helper.target = AddQuad(SKColors.Red, size: 0.15f);
-        helper.target.Transform.LocalEulerAngles = new Vector3(0, 40, 0);
+        helper.target.Transform.LocalAngles = new Vector3(0, 40, 0);
         helper.sourceClip = new AnimationClip(1, [new Channel(Motion.X, new Curve(new(0, -0.4f, 1, 1), new(1, 0.6f, 1, 1)))]);
         return (helper, studio.Get<Camera>()!);
     }
