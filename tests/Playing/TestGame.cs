@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace CatnapInn.Playing;
 
 /// <summary>
@@ -118,6 +120,13 @@ public sealed partial class TestGame : IDisposable
         (ICardCatLayout)Card(cat, isBiao).cardVisibleUI.cardParentUI.cardUI.GetMainView();
 
     public static Vector2 CentreOf(View view) => view.LocalToRoot(view.Size / 2);
+
+    /// <summary>The view's rectangle on the stage.</summary>
+    public static SKRect BoundsOf(View view)
+    {
+        var (from, to) = (view.LocalToRoot(Vector2.Zero), view.LocalToRoot(view.Size));
+        return new(from.X, from.Y, to.X, to.Y);
+    }
 
     public static bool CanTouch(View view) => PointOn(view) is not null;
 

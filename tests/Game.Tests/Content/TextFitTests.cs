@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace CatnapInn.Tests;
 
 public sealed class ChineseTextFitTests() : TextFitTests(SystemLanguage.ChineseSimplified);
@@ -45,6 +47,41 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
         label.InitUI(Shop.rooms[0].guest!, new Rule(row.ID), index: 0);
         AssertFits(label.mainView, StringHelper.Format(row.des, row.values));
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_lines_of_the_longest_wishes_sit_inside_their_banner_clear_of_the_cards(bool isBiao)
+    {
+        const float BannerEdge = 2;
+        const int SettleMs = 1000;
+        GoTo(isBiao);
+        var room = Inn.Room(0);
+        foreach (var cat in Shop.hall.Take(ConfigComponent.Instance.constantConfig.roomMaxNum).ToList()) Inn.Drag(cat, room);
+        var guest = room.room.guest!;
+        guest.rulesBiao = Longest(RuleType.Surface, 4);
+        guest.rulesLi = [.. Longest(RuleType.Inner, 2), .. Longest(RuleType.InnerEffect, 2)];
+        room.RefreshRoom();
+        Host.Leave();
+        Host.Wait(SettleMs);
+
+        var layout = (IGuestRoomLayout)room.mainView;
+        var labels = layout.n2.Children.Select(TestGame.BoundsOf).ToList();
+        var inside = SKRect.Inflate(TestGame.BoundsOf(layout.banner), -BannerEdge, -BannerEdge);
+        var cardsTop = room.room.cats.SelectMany(cat => TestGame.ViewsIn(Inn.Face(cat).Self))
+            .Where(view => view.IsShown).Min(view => TestGame.BoundsOf(view).Top);
+
+        Assert.Equal(2, labels.Select(label => label.Top).Distinct().Count());
+        Assert.All(labels, label => Assert.True(inside.Contains(label), $"{label} lies outside the banner's {inside}"));
+        Assert.True(TestGame.BoundsOf(layout.banner).Bottom < cardsTop, $"the banner reaches the cards at {cardsTop}");
+        AssertFits(layout.n2, (isBiao ? guest.rulesBiao : guest.rulesLi).Select(rule => StringHelper.Format(rule.config.des, rule.config.values)));
+
+        static List<Rule> Longest(int type, int count) =>
+        [
+            .. Rows<RuleConfig>().Where(row => row.type == type).OrderByDescending(row => StringHelper.Format(row.des, row.values).Length)
+                .Take(count).Select(row => new Rule(row.ID)),
+        ];
+    }
 
     [Fact]
     public void Every_tag_fits_its_place_in_a_popup() => Assert.All(Rows<TagConfig>(), row =>

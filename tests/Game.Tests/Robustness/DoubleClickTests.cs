@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace CatnapInn.Tests;
 
 /// <summary>The second click of a double click that closes a screen lands on whatever lay under it.</summary>
@@ -13,12 +11,12 @@ public sealed class DoubleClickTests : GameTest
     public void Neither_button_of_the_settlement_lies_over_the_shop_or_a_button_of_the_day()
     {
         View[] beneath = [Inn.StoreButton, Inn.Hud.n3, Inn.SettleButton, Inn.Hud.n12, Inn.Hud.n18, Inn.Room(0).mainView];
-        var places = beneath.Select(BoundsOf).ToList();
+        var places = beneath.Select(TestGame.BoundsOf).ToList();
 
         Inn.Settle();
 
-        Assert.DoesNotContain(places, BoundsOf(Inn.Account.n2).IntersectsWith);
-        Assert.DoesNotContain(places, BoundsOf(Inn.Account.n3).IntersectsWith);
+        Assert.DoesNotContain(places, TestGame.BoundsOf(Inn.Account.n2).IntersectsWith);
+        Assert.DoesNotContain(places, TestGame.BoundsOf(Inn.Account.n3).IntersectsWith);
     }
 
     [Fact]
@@ -47,11 +45,5 @@ public sealed class DoubleClickTests : GameTest
 
         Host.Until(() => Inn.Dialogue is null);
         Assert.Equal(cats, Shop.hall.Count);
-    }
-
-    private static SKRect BoundsOf(View view)
-    {
-        var (from, to) = (view.LocalToRoot(Vector2.Zero), view.LocalToRoot(view.Size));
-        return new(from.X, from.Y, to.X, to.Y);
     }
 }
