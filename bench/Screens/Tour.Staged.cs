@@ -127,7 +127,7 @@ internal sealed partial class Tour
     {
         _game.PlayToMorning();
         _game.UnlockInnerWorld();
-        foreach (var id in (int[])[StoryId.ReviewBiao, StoryId.WayOut, Shop.hall[^1].config.storyID])
+        foreach (var id in (int[])[StoryId.ReviewBiao, StoryId.ReviewLi, .. ScenesFrom(StoryId.WayOut), Shop.hall[^1].config.storyID])
         {
             _game.Day.TellStory(id).Forget();
             _game.WaitForDialogue();
@@ -135,6 +135,15 @@ internal sealed partial class Tour
             Shoot($"story-{id}");
             _game.ClearTheScreen();
         }
+    }
+
+    /// <summary>A story and every scene that can follow it, each once.</summary>
+    private static List<int> ScenesFrom(int first)
+    {
+        List<int> scenes = [first];
+        for (var i = 0; i < scenes.Count; i++)
+            scenes.AddRange(Tables.Require<StoryConfig>(scenes[i]).nextIDs.Where(id => id != 0 && !scenes.Contains(id)).Distinct());
+        return scenes;
     }
 
     private void Endings()
