@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -8,14 +9,19 @@ public sealed class NetworkClientTests : ServiceTest
 {
     private const string Received = "接收的服务器消息：";
     private const string ThreadEnded = "接收信息线程结束。";
+    private const string Closed = "WebSocket Closed";
 
     // 1024 is not a multiple of three, so the first piece ends inside a character.
     private static readonly string LongText = new('猫', 500);
     private static readonly TimeSpan Impatient = TimeSpan.FromMilliseconds(100);
 
+    // Long enough to connect on a busy machine, short enough to wait for a close that is never answered.
+    private static readonly TimeSpan BriefPatience = TimeSpan.FromSeconds(1);
+
     private readonly LoopbackServer _server = new();
     private readonly ConcurrentQueue<string> _serverHeard = new();
     private readonly ConcurrentQueue<string> _clientHeard = new();
+    private readonly TaskCompletionSource _testEnded = new();
     private readonly string _echo;
 
     public NetworkClientTests() => _echo = AsSocket(_server.Serve("/echo", async context =>
@@ -26,6 +32,7 @@ public sealed class NetworkClientTests : ServiceTest
 
     public override void Dispose()
     {
+        _testEnded.TrySetResult();
         using (_server) base.Dispose();
     }
 
@@ -75,6 +82,30 @@ public sealed class NetworkClientTests : ServiceTest
         Assert.Null(Finish(socket.ReceiveAsync()));
         Finish(socket.Send("anyone?"));
         Assert.Empty(_clientHeard);
+    }
+
+    [Theory]
+    [InlineData("answers", false)]
+    [InlineData("answers", true)]
+    [InlineData("stays silent", false)]
+    [InlineData("stays silent", true)]
+    [InlineData("hangs up", false)]
+    [InlineData("hangs up", true)]
+    public void However_the_peer_takes_a_close_the_socket_is_dropped_and_the_close_told_once(string peer, bool offTheMainThread)
+    {
+        var url = AsSocket(_server.Serve("/peer", async context => await Take(peer, context)));
+        var socket = Root().AddComponent<WebSocketComponent>();
+        socket.Timeout = BriefPatience;
+        Finish(socket.ConnectAsync(url, _clientHeard.Enqueue));
+
+        if (offTheMainThread) Finish(Task.Run(socket.CloseClientWebSocket));
+        else socket.CloseClientWebSocket();
+        Host.UntilThreads(() => Logged(Closed) && !socket.IsReceiving);
+        socket.CloseClientWebSocket();
+        Host.Step();
+
+        Assert.Single(Host.LogLines, Closed);
+        Assert.Null(Finish(socket.ReceiveAsync()));
     }
 
     [Fact]
@@ -150,6 +181,16 @@ public sealed class NetworkClientTests : ServiceTest
         var socket = Root().AddComponent<WebSocketComponent>();
         Finish(socket.ConnectAsync(_echo, _clientHeard.Enqueue));
         return socket;
+    }
+
+    /// <summary>Meets the client's close in one of three ways.</summary>
+    private async Task Take(string peer, HttpListenerContext context)
+    {
+        var socket = (await context.AcceptWebSocketAsync(subProtocol: null)).WebSocket;
+        if (peer == "stays silent") await _testEnded.Task;
+        await socket.ReceiveAsync(new byte[1], default);
+        if (peer == "hangs up") socket.Abort();
+        else await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
     }
 
     /// <summary>Sends each message back, except that "close" ends the connection in good order and "die" without it.</summary>

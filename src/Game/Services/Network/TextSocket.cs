@@ -15,6 +15,8 @@ internal sealed class TextSocket(TimeSpan timeout) : IDisposable
     // It keeps the first bytes of a character that the end of a piece cut in two.
     private readonly Decoder _decoder = Encoding.UTF8.GetDecoder();
 
+    private int _closings;
+
     public WebSocketState State => _socket.State;
     public bool IsOpen => State == WebSocketState.Open;
     public bool CanSend => State is WebSocketState.Open or WebSocketState.CloseReceived;
@@ -24,6 +26,9 @@ internal sealed class TextSocket(TimeSpan timeout) : IDisposable
 
     public Task SendAsync(string text) =>
         InTime(limit => _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Binary, endOfMessage: true, limit));
+
+    /// <summary>True for the first caller only, so that a socket is closed once however many ask.</summary>
+    public bool StartsClosing() => Interlocked.Increment(ref _closings) == 1;
 
     public Task CloseAsync() => InTime(limit => _socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", limit));
 

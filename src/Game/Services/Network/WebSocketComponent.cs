@@ -31,8 +31,7 @@ public sealed class WebSocketComponent : Entity
     }
 
     /// <summary>The next piece of text; null when the connection is closed.</summary>
-    public async CTask<string?> ReceiveAsync() =>
-        _clientWebSocket is { CanReceive: true } socket ? await socket.ReceiveAsync() : null;
+    public async CTask<string?> ReceiveAsync() => _clientWebSocket is { } socket ? await ReceiveFrom(socket) : null;
 
     /// <summary>A text for a connection that is gone is dropped.</summary>
     public async CTask Send(string content)
@@ -48,11 +47,21 @@ public sealed class WebSocketComponent : Entity
         }
     }
 
+    /// <summary>Closes an open connection and drops it, whether the peer answers, stays silent or has gone.</summary>
     public async void CloseClientWebSocket()
     {
-        if (_clientWebSocket is not { IsOpen: true } socket) return;
-        await socket.CloseAsync();
-        LogHelper.Log("WebSocket Closed");
+        // Called from the receive loop or a failed send, so nothing may escape to the thread pool.
+        try
+        {
+            if (_clientWebSocket is not { IsOpen: true } socket || !socket.StartsClosing()) return;
+            await CloseQuietly(socket);
+            Drop(socket);
+            LogHelper.Trace("WebSocket Closed");
+        }
+        catch (Exception failure)
+        {
+            Log.Unhandled(failure);
+        }
     }
 
     [CustomMethod(CustomMethodType.Destroy)]
@@ -67,7 +76,7 @@ public sealed class WebSocketComponent : Entity
     {
         try
         {
-            while (_isDoThread && socket.CanReceive && await socket.ReceiveAsync() is { } text) callback(text);
+            while (_isDoThread && await ReceiveFrom(socket) is { } text) callback(text);
         }
         catch (WebSocketException lost)
         {
@@ -79,7 +88,42 @@ public sealed class WebSocketComponent : Entity
         }
         finally
         {
-            if (socket == _clientWebSocket) _isDoThread = false;
+            StopLoopOf(socket);
         }
+    }
+
+    /// <summary>A close from the peer starts this side's close and ends the loop.</summary>
+    private async Task<string?> ReceiveFrom(TextSocket socket)
+    {
+        if (!socket.CanReceive) return null;
+        if (await socket.ReceiveAsync() is { } text) return text;
+
+        CloseClientWebSocket();
+        StopLoopOf(socket);
+        return null;
+    }
+
+    private static async Task CloseQuietly(TextSocket socket)
+    {
+        try
+        {
+            await socket.CloseAsync();
+        }
+        catch (Exception end) when (end is WebSocketException or ObjectDisposedException)
+        {
+            // Timed out, cut off or dropped meanwhile: the connection is over all the same.
+        }
+    }
+
+    /// <summary>Leaves alone a socket that a new connection has replaced.</summary>
+    private void Drop(TextSocket socket)
+    {
+        if (Interlocked.CompareExchange(ref _clientWebSocket, null, socket) == socket) _isDoThread = false;
+        socket.Dispose();
+    }
+
+    private void StopLoopOf(TextSocket socket)
+    {
+        if (socket == _clientWebSocket) _isDoThread = false;
     }
 }
