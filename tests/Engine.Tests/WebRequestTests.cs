@@ -10,6 +10,11 @@ public sealed class WebRequestTests : IDisposable
     private const string NotFound = "HTTP/1.1 404 Not Found\r\nConnection: close\r\nContent-Length: 4\r\n\r\ngone";
     private const string CutShort = "HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 900\r\n\r\nhalf";
 
+    // The server drips more often than the silence that the request puts up with, so only the deadline ends it.
+    private static readonly TimeSpan DripPause = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan WholeTransfer = TimeSpan.FromSeconds(3);
+
     private readonly TestHost _host = new();
     private readonly TcpListener _server = new(IPAddress.Loopback, 0);
     private readonly TemporaryFolder _folder = new();
@@ -60,6 +65,24 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void A_silent_server_times_out() =>
         Assert.Equal("Request timed out", Finish(WebRequest.Get(Url, TimeSpan.FromMilliseconds(50))).Error);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_drips_its_answer_times_out_at_the_deadline(bool toFile)
+    {
+        using var server = new LoopbackServer();
+        var url = server.Drip("/drip", DripPause);
+        File.WriteAllText(_folder["cats"], "old");
+
+        var request = Finish(toFile
+            ? WebRequest.Download(url, _folder["cats"], Silence, WholeTransfer)
+            : WebRequest.Get(url, Silence, WholeTransfer));
+
+        Assert.Equal("Request timed out", request.Error);
+        Assert.True(request.BytesReceived > 0);
+        Assert.Equal(["old"], Directory.GetFiles(_folder.Path).Select(File.ReadAllText));
+    }
 
     [Fact]
     public void Disposing_aborts_a_request()

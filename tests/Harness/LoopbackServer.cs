@@ -48,6 +48,17 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Accepts requests for a path and never answers them.</summary>
     public string Stall(string path) => Serve(path, _ => _closing.Task);
 
+    /// <summary>Answers a path with one byte after another, a pause between them, until the server closes.</summary>
+    public string Drip(string path, TimeSpan pause) => Serve(path, async context =>
+    {
+        context.Response.ContentLength64 = long.MaxValue;
+        while (!_closing.Task.IsCompleted)
+        {
+            await context.Response.OutputStream.WriteAsync(new byte[1]);
+            await Task.WhenAny(Task.Delay(pause), _closing.Task);
+        }
+    });
+
     public void Dispose()
     {
         _listener.Close();

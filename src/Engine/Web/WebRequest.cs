@@ -15,20 +15,25 @@ public sealed class WebRequest : IDisposable
     private const int ChunkSize = 64 << 10;
 
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
+
+    // Long enough for the largest content file on a slow line, and still a bound on a server that drips.
+    private static readonly TimeSpan DefaultDeadline = 4 * DefaultTimeout;
+
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
     private static readonly ProcessWide<int> Unfinished = new();
 
     private readonly TaskCompletionSource<WebRequest> _done = new();
     private readonly CancellationTokenSource _cancel = new();
     private readonly TimeSpan _timeout;
+    private readonly TimeSpan _deadline;
     private readonly string? _targetFile;
     private long _bytesExpected;
     private long _bytesReceived;
     private bool _isAborted;
 
-    private WebRequest(string url, HttpContent? upload, string? targetFile, TimeSpan? timeout)
+    private WebRequest(string url, HttpContent? upload, string? targetFile, TimeSpan? timeout, TimeSpan? deadline)
     {
-        (Url, _targetFile, _timeout) = (url, targetFile, timeout ?? DefaultTimeout);
+        (Url, _targetFile, _timeout, _deadline) = (url, targetFile, timeout ?? DefaultTimeout, deadline ?? DefaultDeadline);
         Unfinished.Value++;
 
         var app = App.Current;
@@ -59,15 +64,22 @@ public sealed class WebRequest : IDisposable
 
     private bool IsFile => Url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>The time-out is the longest silence to put up with, so a slow but steady answer does arrive.</summary>
-    public static WebRequest Get(string url, TimeSpan? timeout = null) => new(url, null, null, timeout);
+    /// <summary>
+    /// The time-out is the longest silence to put up with, so a slow but steady answer does arrive;
+    /// the deadline is the longest the whole transfer may take, so a server that drips its answer is given up too.
+    /// Past either the request fails as timed out.
+    /// </summary>
+    public static WebRequest Get(string url, TimeSpan? timeout = null, TimeSpan? deadline = null) =>
+        new(url, null, null, timeout, deadline);
 
     /// <summary>Saves the answer as a file. A failed download leaves what was there before.</summary>
-    public static WebRequest Download(string url, string path, TimeSpan? timeout = null) => new(url, null, path, timeout);
+    public static WebRequest Download(string url, string path, TimeSpan? timeout = null, TimeSpan? deadline = null) =>
+        new(url, null, path, timeout, deadline);
 
     /// <summary>Sends the body as UTF-8.</summary>
-    public static WebRequest Post(string url, string body, string contentType, TimeSpan? timeout = null) =>
-        new(url, new StringContent(body, new MediaTypeHeaderValue(contentType)), null, timeout);
+    public static WebRequest Post(
+        string url, string body, string contentType, TimeSpan? timeout = null, TimeSpan? deadline = null) =>
+        new(url, new StringContent(body, new MediaTypeHeaderValue(contentType)), null, timeout, deadline);
 
     public TaskAwaiter<WebRequest> GetAwaiter() => _done.Task.GetAwaiter();
 
@@ -103,17 +115,20 @@ public sealed class WebRequest : IDisposable
     private async Task<byte[]> TransferAsync(HttpContent? upload)
     {
         _cancel.CancelAfter(_timeout);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(_cancel.Token);
+        limit.CancelAfter(_deadline);
         if (IsFile)
         {
             await using var file = File.OpenRead(LocalPath());
-            return await ReceiveAsync(file, file.Length, _targetFile);
+            return await ReceiveAsync(file, file.Length, _targetFile, limit.Token);
         }
 
         using var request = new HttpRequestMessage(upload is null ? HttpMethod.Get : HttpMethod.Post, Url) { Content = upload };
-        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token);
+        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
         StatusCode = (int)response.StatusCode;
-        await using var body = await response.Content.ReadAsStreamAsync(_cancel.Token);
-        return await ReceiveAsync(body, response.Content.Headers.ContentLength ?? 0, IsSuccess(StatusCode) ? _targetFile : null);
+        await using var body = await response.Content.ReadAsStreamAsync(limit.Token);
+        var targetFile = IsSuccess(StatusCode) ? _targetFile : null;
+        return await ReceiveAsync(body, response.Content.Headers.ContentLength ?? 0, targetFile, limit.Token);
     }
 
     /// <summary>Callers put "file://" before a plain path, in which '#' and '%' mean nothing special.</summary>
@@ -123,13 +138,14 @@ public sealed class WebRequest : IDisposable
         return File.Exists(plain) ? plain : new Uri(Url).LocalPath;
     }
 
-    private async Task<byte[]> ReceiveAsync(Stream source, long length, string? targetFile)
+    /// <param name="limit">Ends with the deadline, with a silence or with an abort.</param>
+    private async Task<byte[]> ReceiveAsync(Stream source, long length, string? targetFile, CancellationToken limit)
     {
         _bytesExpected = length;
         using var file = targetFile is null ? null : new AtomicFile(targetFile);
         using var memory = new MemoryStream();
         var chunk = new byte[ChunkSize];
-        while (await source.ReadAsync(chunk, _cancel.Token) is > 0 and var count)
+        while (await source.ReadAsync(chunk, limit) is > 0 and var count)
         {
             if (file is null) memory.Write(chunk, 0, count);
             else file.Append(chunk.AsSpan(0, count));

@@ -17,6 +17,9 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
     /// <summary>The longest silence of the server to put up with; null for the engine's default.</summary>
     public TimeSpan? Timeout { get; init; }
 
+    /// <summary>The longest a request to the server may take in all; null for the engine's default.</summary>
+    public TimeSpan? Deadline { get; init; }
+
     /// <summary>Answers whether the store login is skipped. It never fails: a problem is logged and ends the update.</summary>
     public async CTask<bool> Run()
     {
@@ -64,7 +67,7 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
 
     private async CTask<WebRequest?> AskServer(string url, string logLine)
     {
-        var request = await WebRequest.Get(url, Timeout);
+        var request = await WebRequest.Get(url, Timeout, Deadline);
         Log.Info(logLine + url);
         if (request.Error is null) return request;
 
@@ -99,7 +102,7 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
 
         Downloading?.Invoke();
         Log.Info("开始下载：" + fileName);
-        var request = await WebRequest.Download(folder + fileName, HotSyncContent.AppHotfixResPath + fileName, Timeout);
+        var request = await WebRequest.Download(folder + fileName, HotSyncContent.AppHotfixResPath + fileName, Timeout, Deadline);
         if (request.Error is not null) Log.Warning(fileName + "下载失败！");
         return request.Error is null;
     }

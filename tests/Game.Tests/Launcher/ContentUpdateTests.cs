@@ -5,6 +5,14 @@ public sealed class ContentUpdateTests : ServiceTest
     private const string VersionPath = "/inn/Android/versionInfo.txt";
     private const string Folder = "/inn/Android/2.0.0/StreamingAssets/";
     private const string Version = "a=2\nb=0\nc=0\nlogin=0\n";
+    private const string Stalls = "(stalls)";
+    private const string Drips = "(drips)";
+
+    // The server drips more often than the silence that the update puts up with, so only the deadline ends a request.
+    private static readonly TimeSpan DripPause = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan WholeTransfer = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Impatient = TimeSpan.FromMilliseconds(100);
 
     private readonly LoopbackServer _server = new();
     private readonly TemporaryFolder _noContent = new();
@@ -107,38 +115,54 @@ public sealed class ContentUpdateTests : ServiceTest
     [InlineData(VersionPath, "a=2\nb=0\nc=0", 200)]
     [InlineData(VersionPath, "a=two\nb=0\nc=0\nlogin=0", 200)]
     [InlineData(VersionPath, Version, 500)]
-    [InlineData(VersionPath, null, 200)]
+    [InlineData(VersionPath, Stalls, 200)]
+    [InlineData(VersionPath, Drips, 200)]
+    [InlineData(Folder + "MD5.txt", Drips, 200)]
     [InlineData(Folder + "MD5.txt", "<html>", 200)]
     [InlineData(Folder + "MD5.txt", "{}", 200)]
     [InlineData(Folder + "MD5.txt", """{ "fileInfo": [null] }""", 200)]
     [InlineData(Folder + "MD5.txt", """{ "fileInfo": [{ "fileName": null }] }""", 200)]
     [InlineData(Folder + "MD5.txt", """{ "fileInfo": [] }""", 404)]
-    public void A_bad_or_stalled_answer_ends_the_update_with_nothing_written(string path, string? answer, int status)
+    public void A_bad_stalled_or_dripping_answer_ends_the_update_with_nothing_written(string path, string answer, int status)
     {
         Publish(("cats", "aa"));
-        if (answer is null) _server.Stall(path);
-        else _server.Serve(path, answer, status);
+        _ = answer switch
+        {
+            Stalls => _server.Stall(path),
+            Drips => _server.Drip(path, DripPause),
+            _ => _server.Serve(path, answer, status),
+        };
 
-        Assert.Equal(path == VersionPath, Update(answer is null ? TimeSpan.FromMilliseconds(100) : null));
+        var ignoresLogin = answer switch
+        {
+            Stalls => Update(Impatient),
+            Drips => Update(Silence, WholeTransfer),
+            _ => Update(),
+        };
+
+        Assert.Equal(path == VersionPath, ignoresLogin);
 
         Assert.Matches("given up|HTTP|timed out", Host.LogLines[^1]);
         Assert.Empty(HotFiles);
     }
 
-    [Fact]
-    public void A_broken_download_leaves_the_old_file_and_is_tried_again_next_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broken_download_leaves_the_old_file_and_is_tried_again_next_time(bool drips)
     {
         Write("cats", "old cats");
         Write("MD5.txt", Manifest(("cats", "old")));
         Publish(("cats", "aa"), ("guests", "bb"));
-        _server.Serve(Folder + "cats", async context =>
+        if (drips) _server.Drip(Folder + "cats", DripPause);
+        else _server.Serve(Folder + "cats", async context =>
         {
             context.Response.ContentLength64 = 1000;
             await context.Response.OutputStream.WriteAsync(new byte[10]);
             throw new IOException("The line went dead.");
         });
 
-        Update();
+        Update(Silence, WholeTransfer);
         Assert.True(Logged("cats下载失败！"));
         Assert.Equal(("old cats", "guests bb"), (Read("cats"), Read("guests")));
         Assert.Equal(
@@ -195,9 +219,9 @@ public sealed class ContentUpdateTests : ServiceTest
     }
 
     /// <summary>Answers whether the login is skipped.</summary>
-    private bool Update(TimeSpan? timeout = null)
+    private bool Update(TimeSpan? timeout = null, TimeSpan? deadline = null)
     {
         Host.Step();
-        return Finish(new ContentUpdate(Settings) { Timeout = timeout }.Run());
+        return Finish(new ContentUpdate(Settings) { Timeout = timeout, Deadline = deadline }.Run());
     }
 }
