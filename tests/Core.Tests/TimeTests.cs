@@ -68,6 +68,19 @@ public sealed class TimeTests : CoreTest
     }
 
     [Fact]
+    public void A_reply_beyond_the_bound_of_a_text_counts_as_a_malformed_one()
+    {
+        using var server = new LoopbackServer();
+        var padded = new string(' ', WebRequest.MaxTextBytes) + "15";
+        TimeHelper.SetEndpoints([], [server.Serve("/first", padded), server.Serve("/second", Envelope)]);
+
+        var time = TimeHelper.ServerNow(isInternal: false);
+        Host.UntilThreads(() => time.IsCompleted);
+
+        Assert.Equal(123456, time.GetResult());
+    }
+
+    [Fact]
     public void Without_endpoints_the_network_time_is_zero_at_once()
     {
         Assert.True(TimeHelper.ServerNow(true) is { IsCompleted: true, Result: 0 });

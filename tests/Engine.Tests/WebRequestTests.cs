@@ -84,6 +84,28 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(["old"], Directory.GetFiles(_folder.Path).Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData(0, true, false, true)]
+    [InlineData(1, true, false, false)]
+    [InlineData(1, false, false, false)]
+    [InlineData(1, false, true, true)]
+    public void Only_a_text_answer_is_bounded(int beyondTheBound, bool tellsItsLength, bool toFile, bool succeeds)
+    {
+        using var server = new LoopbackServer();
+        var body = new byte[WebRequest.MaxTextBytes + beyondTheBound];
+        var url = server.Serve("/big", context =>
+        {
+            if (tellsItsLength) context.Response.ContentLength64 = body.Length;
+            else context.Response.SendChunked = true;
+            return context.Response.OutputStream.WriteAsync(body).AsTask();
+        });
+
+        var request = Finish(toFile ? WebRequest.Download(url, _folder["big"]) : WebRequest.Get(url));
+
+        Assert.Equal(succeeds, request.Error is null);
+        Assert.Equal(succeeds ? body.Length : 0, toFile ? new FileInfo(_folder["big"]).Length : request.Bytes.Length);
+    }
+
     [Fact]
     public void Disposing_aborts_a_request()
     {

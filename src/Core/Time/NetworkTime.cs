@@ -31,7 +31,7 @@ internal static class NetworkTime
         try
         {
             using var limit = new CancellationTokenSource(Timeout, clock);
-            using var client = new HttpClient();
+            using var client = new HttpClient { MaxResponseContentBufferSize = WebRequest.MaxTextBytes };
             using var reply = await client.GetAsync(address, limit.Token).ConfigureAwait(false);
             return read(await reply.Content.ReadAsStringAsync().ConfigureAwait(false));
         }

@@ -11,6 +11,9 @@ namespace CatnapInn.Engine;
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
+    /// <summary>Far more than any text that a server has reason to send, so that a hostile one can't fill the memory.</summary>
+    public const int MaxTextBytes = 4 << 20;
+
     private const string FileScheme = "file://";
     private const int ChunkSize = 64 << 10;
 
@@ -147,8 +150,9 @@ public sealed class WebRequest : IDisposable
         var chunk = new byte[ChunkSize];
         while (await source.ReadAsync(chunk, limit) is > 0 and var count)
         {
-            if (file is null) memory.Write(chunk, 0, count);
-            else file.Append(chunk.AsSpan(0, count));
+            if (file is not null) file.Append(chunk.AsSpan(0, count));
+            else if (memory.Length + count <= MaxTextBytes) memory.Write(chunk, 0, count);
+            else throw new InvalidDataException($"The answer is longer than {MaxTextBytes} bytes.");
             Interlocked.Add(ref _bytesReceived, count);
             _cancel.CancelAfter(_timeout);
         }
