@@ -11,16 +11,17 @@ public sealed class AtomicFile : IDisposable
     private readonly FileStream _draft;
     private bool _isCommitted;
 
-    public AtomicFile(string path, Disk? disk = null)
+    /// <param name="draft">Where the file is written first, on the same disk; by default its name with ".new" added.</param>
+    public AtomicFile(string path, Disk? disk = null, string? draft = null)
     {
         _path = path;
         _disk = disk ?? Disk.Real;
-        _draft = _disk.Create(path + ".new");
+        _draft = _disk.Create(draft ?? path + ".new");
     }
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes, Disk? disk = null)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, Disk? disk = null, string? draft = null)
     {
-        using var file = new AtomicFile(path, disk);
+        using var file = new AtomicFile(path, disk, draft);
         file.Append(bytes);
         file.Commit();
     }

@@ -7,7 +7,7 @@ public class Disk
 
     public virtual FileStream Create(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        CreateFolderOf(path);
         return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
     }
 
@@ -15,5 +15,12 @@ public class Disk
 
     public virtual void Sync(FileStream file) => file.Flush(flushToDisk: true);
 
-    public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+    /// <summary>A draft may lie in another folder than its file, which then may not exist yet.</summary>
+    public virtual void Move(string from, string to, bool overwrite)
+    {
+        CreateFolderOf(to);
+        File.Move(from, to, overwrite);
+    }
+
+    private static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 }

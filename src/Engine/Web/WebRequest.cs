@@ -30,13 +30,16 @@ public sealed class WebRequest : IDisposable
     private readonly TimeSpan _timeout;
     private readonly TimeSpan _deadline;
     private readonly string? _targetFile;
+    private readonly string? _draft;
     private long _bytesExpected;
     private long _bytesReceived;
     private bool _isAborted;
 
-    private WebRequest(string url, HttpContent? upload, string? targetFile, TimeSpan? timeout, TimeSpan? deadline)
+    private WebRequest(
+        string url, HttpContent? upload, string? targetFile, TimeSpan? timeout, TimeSpan? deadline, string? draft = null)
     {
-        (Url, _targetFile, _timeout, _deadline) = (url, targetFile, timeout ?? DefaultTimeout, deadline ?? DefaultDeadline);
+        (Url, _targetFile, _draft) = (url, targetFile, draft);
+        (_timeout, _deadline) = (timeout ?? DefaultTimeout, deadline ?? DefaultDeadline);
         Unfinished.Value++;
 
         var app = App.Current;
@@ -76,8 +79,10 @@ public sealed class WebRequest : IDisposable
         new(url, null, null, timeout, deadline);
 
     /// <summary>Saves the answer as a file. A failed download leaves what was there before.</summary>
-    public static WebRequest Download(string url, string path, TimeSpan? timeout = null, TimeSpan? deadline = null) =>
-        new(url, null, path, timeout, deadline);
+    /// <param name="draft">Where the answer is written until it is whole; see <see cref="AtomicFile"/>.</param>
+    public static WebRequest Download(
+        string url, string path, TimeSpan? timeout = null, TimeSpan? deadline = null, string? draft = null) =>
+        new(url, null, path, timeout, deadline, draft);
 
     /// <summary>Sends the body as UTF-8.</summary>
     public static WebRequest Post(
@@ -145,7 +150,7 @@ public sealed class WebRequest : IDisposable
     private async Task<byte[]> ReceiveAsync(Stream source, long length, string? targetFile, CancellationToken limit)
     {
         _bytesExpected = length;
-        using var file = targetFile is null ? null : new AtomicFile(targetFile);
+        using var file = targetFile is null ? null : new AtomicFile(targetFile, draft: _draft);
         using var memory = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await source.ReadAsync(chunk, limit) is > 0 and var count)

@@ -102,7 +102,8 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
 
         Downloading?.Invoke();
         Log.Info("开始下载：" + fileName);
-        var request = await WebRequest.Download(folder + fileName, HotSyncContent.AppHotfixResPath + fileName, Timeout, Deadline);
+        var request = await WebRequest.Download(
+            folder + fileName, HotSyncContent.AppHotfixResPath + fileName, Timeout, Deadline, HotSyncContent.DraftPath(fileName));
         if (request.Error is not null) Log.Warning(fileName + "下载失败！");
         return request.Error is null;
     }
@@ -115,7 +116,7 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
     private static void Save(string name, byte[] content, string startLine, string doneLine)
     {
         Log.Info(startLine);
-        AtomicFile.Write(HotSyncContent.AppHotfixResPath + name, content);
+        AtomicFile.Write(HotSyncContent.AppHotfixResPath + name, content, draft: HotSyncContent.DraftPath(name));
         Log.Info(doneLine);
     }
 }

@@ -175,6 +175,19 @@ public sealed class ContentUpdateTests : ServiceTest
     }
 
     [Theory]
+    [InlineData("x.new", "x")]
+    [InlineData("deep/x.new", "deep/x")]
+    [InlineData("MD5.txt.new", "versionInfo.txt.new")]
+    public void A_file_whose_name_looks_like_a_draft_is_kept(string first, string second)
+    {
+        Publish((first, "aa"), (second, "bb"));
+
+        Update();
+
+        Assert.Equal((first + " aa", second + " bb"), (Read(first), Read(second)));
+    }
+
+    [Theory]
     [InlineData("../preferences.json")]
     [InlineData(@"..\preferences.json")]
     [InlineData("deep/../../preferences.json")]
