@@ -12,6 +12,9 @@ public abstract class DialogueUI : UIComponent
     private const long ReadingMs = 75;
     private const float CharactersPerTick = 1.5f;
 
+    // An option that its story does not list leads on as the first one does.
+    private const int FirstBranch = 0;
+
     private static readonly Vector2 TwinklePosition = new(5, 13);
 
     private readonly List<DialogueBiaoItemUI> _dialogueItems = [];
@@ -176,7 +179,7 @@ public abstract class DialogueUI : UIComponent
         if (!TakesInput) return;
         var option = item.storyOptionConfig;
         GameEvents.Send(CustomEventType.AsyncSave);
-        FollowOn(Array.IndexOf(storyConfig.options, option.ID));
+        FollowOn(Math.Max(Array.IndexOf(storyConfig.options, option.ID), FirstBranch));
         StoryOptions.CarryOut(option);
     }
 

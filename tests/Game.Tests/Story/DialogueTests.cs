@@ -113,6 +113,19 @@ public sealed class DialogueTests : StoryTest
         Assert.Empty(OptionTitles);
     }
 
+    [Fact]
+    public void An_option_that_its_story_does_not_list_leads_to_the_first_follower()
+    {
+        var story = Story("Which way?", [Option("A"), Option("B")], next: [Story("Left").ID, Story("Right").ID]);
+        Tell(story);
+        for (var taps = 0; taps < 3; taps++) Tap();
+        story.options = [story.options[0]];
+
+        Choose(1);
+
+        Assert.Equal("Left", Panel.n6.Text);
+    }
+
     [Theory]
     [InlineData(true, new int[0])]
     [InlineData(true, new[] { StoryId.Opening })]
