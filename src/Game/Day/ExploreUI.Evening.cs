@@ -45,10 +45,7 @@ public sealed partial class ExploreUI
         if (TimeHelper.ClientNow() + SettlementPauseMs >= maskEnds) ShowTopMask();
         CloseRooms();
         await Wait(SettlementPauseMs);
-
-        var screen = await UIManager.Instance.LoadingAndOpen<SettlementUI>(
-            isFromPool: true, UILayer.General, BgType.None, WindAniType.None);
-        screen?.InitCloseCallback(BringNewGuests);
+        await OpenAccount();
     }
 
     public void CalculateSettlement() => (rent, revenue, progress, discover, surplus) = Settlement.Run(shop, tagEffectBases);
@@ -128,6 +125,24 @@ public sealed partial class ExploreUI
         {
             RemoveCat(isBiao: true, cat, isDestroy: true);
             RemoveCat(isBiao: false, cat, isDestroy: true);
+        }
+    }
+
+    /// <summary>Opens the settlement screen. If that fails, the day goes on as if it had closed at once.</summary>
+    private async CTask OpenAccount()
+    {
+        SettlementUI? screen = null;
+        try
+        {
+            screen = await UIManager.Instance.LoadingAndOpen<SettlementUI>(
+                    isFromPool: true, UILayer.General, BgType.None, WindAniType.None)
+                ?? throw new InvalidOperationException("The settlement screen did not open.");
+            screen.InitCloseCallback(BringNewGuests);
+        }
+        finally
+        {
+            // Else nothing would bring the rooms back or settle the day again; the failure itself still goes up.
+            if (screen is null && !IsDisposed) BringNewGuests();
         }
     }
 

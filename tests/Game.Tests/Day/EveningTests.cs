@@ -2,6 +2,8 @@ namespace CatnapInn.Tests;
 
 public sealed class EveningTests : DayTest
 {
+    private const int NoSuchRow = -1;
+
     private static List<UI_Coin> Coins => [.. Stage.Root.Children.OfType<UI_Coin>()];
 
     [Fact]
@@ -218,6 +220,28 @@ public sealed class EveningTests : DayTest
             entry.n2.Visible ? entry.n2.Text : entry.n0.ShownItem + entry.Children.OfType<UI_Tag>().Single().n1.Text;
     }
 
+    [Theory]
+    [InlineData(false, typeof(InvalidOperationException))]
+    [InlineData(true, typeof(NullReferenceException))]
+    public void A_settlement_screen_that_cannot_open_lets_the_day_go_on_as_if_it_had_closed_at_once(
+        bool failsInside, Type failure)
+    {
+        Row<DayConfig>(2).randomGuests = [OtherGuest.ID];
+        Open();
+        Fill(Inn.Room(0), A);
+        var mend = failsInside ? LoseACatWithoutARow() : KeepAnAccountOpen();
+
+        Inn.Click(Inn.SettleButton);
+        Host.Wait(WorldUI.TopMaskMs);
+
+        Assert.IsType(failure, Host.ExpectFailure<Exception>());
+        Assert.Equal((false, 1, OtherGuest.name), (Inn.Day.IsSettling, Shop.day.value, GuestCard().n1.Text));
+        Assert.All(Inn.World.guestRoomUIs, room => Assert.Equal(24, room.mainView.X));
+        mend();
+        Inn.Settle();
+        Assert.NotNull(Inn.Screen<SettlementUI>());
+    }
+
     [Fact]
     public void The_reset_button_replays_the_day_with_the_guests_of_tomorrow()
     {
@@ -234,5 +258,20 @@ public sealed class EveningTests : DayTest
         Fill(Inn.Room(0), A);
         Inn.EndDay();
         Assert.Equal((2, 2 * (Service + Pay)), (Shop.day.value, Shop.coin.value));
+    }
+
+    /// <summary>A screen of the account that is still there, so that the window manager opens no other.</summary>
+    private static Action KeepAnAccountOpen()
+    {
+        UIManager.Instance.AddComponent<SettlementUI>();
+        return () => UIManager.Instance.RemoveComponent<SettlementUI>();
+    }
+
+    /// <summary>Only the account lists the lost, so only it stumbles on a lost cat whose row has gone.</summary>
+    private Action LoseACatWithoutARow()
+    {
+        var lost = new Cat(CatId.Apothecary) { configID = NoSuchRow };
+        Shop.missingCats.Add(lost);
+        return () => Shop.missingCats.Remove(lost);
     }
 }
