@@ -36,6 +36,17 @@ public sealed class EntityTests : CoreTest
     }
 
     [Fact]
+    public void A_subclass_takes_its_own_steps_once_when_its_disposal_is_re_entered_before_or_after_its_end()
+    {
+        var relapsing = Root.AddChild<Relapsing>();
+        relapsing.OnDestroy = relapsing.Dispose;
+
+        relapsing.Dispose();
+
+        Assert.Equal(["disposing", "disposed"], relapsing.Steps);
+    }
+
+    [Fact]
     public void Attaching_an_entity_makes_it_live_and_moving_it_keeps_its_identity()
     {
         var (from, to) = (Child(Root, "from"), Child(Root, "to"));
@@ -129,6 +140,23 @@ public sealed class EntityTests : CoreTest
 
         [CustomMethod(CustomMethodType.Destroy)]
         public void Destroy() => OnDestroy?.Invoke();
+    }
+
+    /// <summary>Disposes itself again from each of its own steps, as well as from its Destroy handler.</summary>
+    private sealed class Relapsing : Node
+    {
+        public List<string> Steps { get; } = [];
+
+        protected override void OnDisposing() => Take("disposing");
+
+        protected override void OnDisposed() => Take("disposed");
+
+        // Only the first time, so that a broken guard shows as a step taken twice rather than as endless recursion.
+        private void Take(string step)
+        {
+            Steps.Add(step);
+            if (Steps.Count(taken => taken == step) == 1) Dispose();
+        }
     }
 
     private sealed class SpecialNode : Node

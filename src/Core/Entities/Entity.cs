@@ -90,12 +90,13 @@ public partial class Entity : CObject
         (Entity)(isFromPool ? CObjectPool.Instance.Fetch(type) : Activator.CreateInstance(type, nonPublic: true)!);
 
     /// <summary>Tears down the subtree depth first: components, then children, then the entity's own Destroy handlers.</summary>
-    public override void Dispose()
+    public sealed override void Dispose()
     {
         // A Destroy handler may dispose an entity that is already on its way out.
         if (IsDisposed || _isDisposing) return;
 
         _isDisposing = true;
+        OnDisposing();
         DisposeComponents();
         DisposeChildren();
         EventSystem.Instance.Destroy(this);
@@ -106,6 +107,17 @@ public partial class Entity : CObject
         IsRegister = false;
         InstanceID = 0;
         _isDisposing = false;
+        OnDisposed();
+    }
+
+    /// <summary>A subclass's own steps before its subtree goes, run once even if disposal is re-entered.</summary>
+    protected virtual void OnDisposing()
+    {
+    }
+
+    /// <summary>A subclass's own steps once the entity has gone, run once as well.</summary>
+    protected virtual void OnDisposed()
+    {
     }
 
     private void LeaveParent()

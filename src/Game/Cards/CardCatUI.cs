@@ -94,10 +94,10 @@ public abstract class CardCatUI : UIComponent, ICardUI
         Face.n0.Show(Packages.Common, Frames.ElementAtOrDefault(worst) ?? Frames[0]);
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
-        if (!IsDisposed) PopupTipsComponent.Instance.HidePopupTips();
-        base.Dispose();
+        PopupTipsComponent.Instance.HidePopupTips();
+        base.OnDisposing();
     }
 
     /// <summary>Writes the card's one number.</summary>

@@ -78,11 +78,11 @@ public sealed partial class ExploreUI
         MoveCoins();
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
         // The coins hang off the game's root, so they would outlive the screen that moves them.
         CloseAll(_coinUIs);
-        base.Dispose();
+        base.OnDisposing();
     }
 
     private async CTask FlyCoinsFrom(Predicate<GuestRoomUI> pays)

@@ -58,10 +58,10 @@ public abstract class DialogueUI : UIComponent
         });
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
         StopPage();
-        base.Dispose();
+        base.OnDisposing();
     }
 
     protected override void OnAwake()

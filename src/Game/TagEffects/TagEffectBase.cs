@@ -60,14 +60,12 @@ public abstract class TagEffectBase : Entity, IDailyEffect
         Dispose();
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
-        if (IsDisposed) return;
         tag.isExpired = true;
         ProDestroy();
         EventManager.Instance.RemoveEventListener(CustomEventType.UseTag, UseTag);
         ExploreUI.Instance.tagEffectBases.Remove(this);
-        base.Dispose();
     }
 
     // The settlement walks a copy of the effects, and an earlier one may have ended this one.

@@ -38,11 +38,7 @@ public sealed class PopupTipsComponent : Entity
         if (isShowing) TimerComponent.Instance.AddTimer(HideDelayMs, CleanUp);
     }
 
-    public override void Dispose()
-    {
-        EventManager.Instance.RemoveEventListener(CustomEventType.Click, TouchUp);
-        base.Dispose();
-    }
+    protected override void OnDisposing() => EventManager.Instance.RemoveEventListener(CustomEventType.Click, TouchUp);
 
     private void TouchUp(CustomEventArgs? args) => HidePopupTips();
 

@@ -46,10 +46,15 @@ public abstract class TooltipUI : UIComponent
         _uiTooltip.n2.Visible = false;
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
         _callback = null;
-        base.Dispose();
+        base.OnDisposing();
+    }
+
+    protected override void OnDisposed()
+    {
+        base.OnDisposed();
         _turn?.Dispose();
     }
 

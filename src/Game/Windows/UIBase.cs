@@ -90,15 +90,17 @@ public abstract class UIBase : Entity
         return closed;
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
-        if (IsDisposed) return;
         IsClosing = true;
 
         // Children send events as they go, which a screen that is half gone must not hear.
         StopListening();
         StopTimers();
-        base.Dispose();
+    }
+
+    protected override void OnDisposed()
+    {
         ReleaseView();
         _disposed?.Invoke();
     }

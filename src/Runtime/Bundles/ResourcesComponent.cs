@@ -170,16 +170,13 @@ public sealed class ResourcesComponent : Entity
 
     public string DebugString() => string.Concat(bundles.Values.Select(record => $"{record.Name}:{record.RefCount}\n"));
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
-        if (IsDisposed) return;
-
         Current.Forget();
         foreach (var record in bundles.Values) record.Destroy(unload: true);
         bundles.Clear();
         resourceCache.Clear();
         toLowerDict.Clear();
-        base.Dispose();
     }
 
     internal string ToLower(string name) =>

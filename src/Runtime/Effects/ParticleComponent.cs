@@ -67,11 +67,10 @@ public sealed class ParticleComponent : Entity
         if (_cTasks.Count > 0 && _cTasks.GetKeyAtIndex(0) <= TimeHelper.ClientNow()) FinishEarliest();
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
         while (_cTasks.Count > 0) FinishEarliest();
         ClearLoop();
-        base.Dispose();
     }
 
     private static async CTask Report(CTask<SceneObject?> playing, Action<SceneObject?>? callback)

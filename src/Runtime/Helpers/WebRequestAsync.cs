@@ -44,11 +44,10 @@ public sealed class WebRequestAsync : Entity
         onDone?.Invoke(done);
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
         request?.Dispose();
         (request, tcs, callback) = (null, null, null);
-        base.Dispose();
     }
 
     private void Send(string url) => request = WebRequest.Get(url.Replace(" ", "%20", StringComparison.Ordinal));

@@ -84,7 +84,7 @@ public sealed class CoroutineLockComponent : Entity
 
     public void NextFrameRun(long key) => nextFrameRun.Enqueue(key);
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
         // The waiters go first, or the locks would hand their keys on as they are torn down.
         dictionary.Clear();
@@ -92,7 +92,6 @@ public sealed class CoroutineLockComponent : Entity
         nextFrameRun.Clear();
         timers.Clear();
         (idGenerator, minTime) = (0, 0);
-        base.Dispose();
     }
 
     internal void Release(CoroutineLock held)

@@ -2,6 +2,8 @@ namespace CatnapInn.Tests;
 
 public sealed class ScreenTests : WindowTest
 {
+    private const int PooledTasksAtMost = 1000;
+
     [Theory]
     [InlineData(false, new[] { "listener", "routine", "timer", "tween" })]
     [InlineData(true, new string[0])]
@@ -76,6 +78,36 @@ public sealed class ScreenTests : WindowTest
     }
 
     [Fact]
+    public void A_disposal_that_a_destroy_handler_repeats_parks_the_view_once()
+    {
+        Create<Relapsing>(Manager).Dispose();
+
+        Assert.NotSame(Create<Light>(Manager).View, Create<Light>(Manager).View);
+    }
+
+    [Fact]
+    public void A_disposal_that_a_destroy_handler_repeats_leaves_alone_the_wait_that_its_closing_task_serves_next()
+    {
+        var screen = Create<Relapsing>(Manager);
+        var closing = screen.Closed();
+        CTask? next = null;
+        WaitForTheClose().Forget();
+
+        screen.Dispose();
+
+        Assert.Same(closing, next);
+        Assert.False(next!.IsCompleted);
+
+        async CTask WaitForTheClose()
+        {
+            await closing;
+
+            // The pool hands out its oldest task first, so the one just recycled comes after those that were there.
+            next = Enumerable.Range(0, PooledTasksAtMost).Select(_ => CTask.Create()).First(task => task == closing);
+        }
+    }
+
+    [Fact]
     public void A_screen_disposed_outright_takes_its_window_and_background_along()
     {
         Open<Light>(WindAniType.Fade, BgType.TransparencyBg).Dispose();
@@ -102,5 +134,13 @@ public sealed class ScreenTests : WindowTest
         screen.Show();
 
         Assert.Equal((expected, expected), (nested.Text, screen.View.n6.Title));
+    }
+
+    /// <summary>A screen whose end disposes it once more, as a handler of its own end may.</summary>
+    [ResBinding(assetBundle = Packages.Common, resource = "TooltipBiao")]
+    private sealed class Relapsing : UIComponent
+    {
+        [CustomMethod(CustomMethodType.Destroy)]
+        public void Destroy() => Dispose();
     }
 }

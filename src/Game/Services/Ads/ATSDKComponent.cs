@@ -82,12 +82,10 @@ public sealed class ATSDKComponent : Entity
         _rewardedCallback?.Invoke(true);
     }
 
-    public override void Dispose()
+    protected override void OnDisposing()
     {
-        if (IsDisposed) return;
         foreach (var (kind, handler) in Handlers) Ads.Unsubscribe(kind, handler);
         Ads.StopAutoLoading(_placementIds);
-        base.Dispose();
     }
 
     private void AddRewardedListener()
