@@ -63,6 +63,54 @@ public sealed class RunTests : DayTest
     }
 
     [Fact]
+    public void The_way_out_ends_the_evening_before_any_of_it_is_settled()
+    {
+        // The first cat holds the key from the start.
+        Row<CatConfig>(1).tags = [TagRow(TagKind.Key).ID];
+        Open();
+        Fill(Inn.Room(0), B);
+        Fill(Inn.Lounge, D, A);
+
+        Inn.Click(Inn.SettleButton);
+        Host.Wait(2 * WorldUI.TopMaskMs);
+
+        Assert.Equal(EndingId.Escape, Assert.IsType<EndingSuccessUI>(Inn.Ending).endingConfigID);
+        Assert.Null(UIManager.Instance.GetComponent<SettlementUI>());
+        Assert.Equal((1, 0, 0), (Shop.day.value, Shop.coin.value, Shop.explore));
+        AssertPlaces(hall: [C], lounge: [D, A], [B]);
+    }
+
+    [Fact]
+    public void A_morning_that_ends_the_run_builds_nothing_of_its_day_and_brings_nothing_over_the_ending()
+    {
+        Row<CatConfig>(CatId.Apothecary).cost = 0;
+        Plan(cats: 3);
+        Row<DayConfig>(1).cost = Service + Pay + 1;
+
+        // Were the second day built, it would add a room, tell the apothecary's story and warn of its rent.
+        (Row<DayConfig>(2).guestCount, Row<DayConfig>(2).cost) = (2, 30);
+        OpenAsPlanned();
+        Inn.Buy();
+        Fill(Inn.Room(0), A);
+
+        Inn.Settle();
+        Inn.Continue();
+        Host.Wait(2 * WorldUI.TopMaskMs);
+
+        Assert.Equal(EndingId.Bankrupt, Assert.IsType<EndingFailureUI>(Inn.Ending).endingConfigID);
+        Assert.Equal((1, PlotMark.Reached), (Shop.rooms.Count, Shop.markNo4));
+        foreach (var world in new[] { Inn.Day.World(isBiao: true), Inn.Day.World(isBiao: false) })
+        {
+            Assert.Single(world.guestRoomUIs);
+            Assert.Null(world.dialogueUI);
+        }
+
+        Assert.Equal(
+            [nameof(UI_EndingFailure), nameof(UI_Explore)],
+            Stage.Root.Children.OfType<UIWindow>().Select(window => window.ContentPane!.GetType().Name).Order());
+    }
+
+    [Fact]
     public void A_second_run_looks_and_plays_as_the_first_did()
     {
         UsualGuest.rule = [RuleRow(RuleKind.AtLeastCats, 1).ID];
