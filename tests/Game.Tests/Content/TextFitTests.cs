@@ -55,12 +55,13 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
     {
         const float BannerEdge = 2;
         const int SettleMs = 1000;
+        const int MostWishes = 4;
         GoTo(isBiao);
         var room = Inn.Room(0);
         foreach (var cat in Shop.hall.Take(ConfigComponent.Instance.constantConfig.roomMaxNum).ToList()) Inn.Drag(cat, room);
         var guest = room.room.guest!;
-        guest.rulesBiao = Longest(RuleType.Surface, 4);
-        guest.rulesLi = [.. Longest(RuleType.Inner, 2), .. Longest(RuleType.InnerEffect, 2)];
+        guest.rulesBiao = Longest(RuleType.Surface, MostWishes);
+        guest.rulesLi = [.. Longest(RuleType.Inner, MostWishes / 2), .. Longest(RuleType.InnerEffect, MostWishes / 2)];
         room.RefreshRoom();
         Host.Leave();
         Host.Wait(SettleMs);
