@@ -108,6 +108,34 @@ public sealed class NetworkClientTests : ServiceTest
         Assert.Null(Finish(socket.ReceiveAsync()));
     }
 
+    [Theory]
+    [InlineData("component")]
+    [InlineData("debug client")]
+    public void A_peer_that_closes_first_has_its_close_answered_at_once(string client)
+    {
+        TaskCompletionSource<string> peerSaw = new();
+        var url = AsSocket(_server.Serve("/first", async context => peerSaw.SetResult(await CloseFirst(context))));
+
+        if (client == "component")
+        {
+            var socket = Root().AddComponent<WebSocketComponent>();
+            Finish(socket.ConnectAsync(url, _clientHeard.Enqueue));
+            Assert.Equal("answered NormalClosure", Finish(peerSaw.Task));
+            Host.UntilThreads(() => Logged(Closed) && !socket.IsReceiving);
+            Assert.Equal(["hello"], _clientHeard);
+            Assert.Single(Host.LogLines, Closed);
+        }
+        else
+        {
+            Host.Step();
+            NetManager.M_Instance.Connect(url);
+            Assert.Equal("answered NormalClosure", Finish(peerSaw.Task));
+            Host.UntilThreads(() => Logged(ThreadEnded));
+            Assert.Equal(["hello"], LoggedTexts);
+            Assert.True(Logged("连接已断开。"));
+        }
+    }
+
     [Fact]
     public void A_silent_server_times_both_clients_out()
     {
@@ -191,6 +219,28 @@ public sealed class NetworkClientTests : ServiceTest
         await socket.ReceiveAsync(new byte[1], default);
         if (peer == "hangs up") socket.Abort();
         else await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+    }
+
+    /// <summary>Says hello, closes, and tells how the client answered within the time that a close deserves.</summary>
+    private static async Task<string> CloseFirst(HttpListenerContext context)
+    {
+        var socket = (await context.AcceptWebSocketAsync(subProtocol: null)).WebSocket;
+        await socket.SendAsync("hello"u8.ToArray(), WebSocketMessageType.Text, endOfMessage: true, default);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        using var patience = new CancellationTokenSource(BriefPatience);
+        try
+        {
+            var answer = await socket.ReceiveAsync(new byte[1], patience.Token);
+            return answer.MessageType == WebSocketMessageType.Close ? $"answered {socket.CloseStatus}" : "went on talking";
+        }
+        catch (OperationCanceledException)
+        {
+            return "no answer";
+        }
+        catch (WebSocketException)
+        {
+            return "hung up";
+        }
     }
 
     /// <summary>Sends each message back, except that "close" ends the connection in good order and "die" without it.</summary>

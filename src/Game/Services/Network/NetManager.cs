@@ -63,9 +63,10 @@ public sealed class NetManager
         if (m_clientWebSocket is { } socket) Close(socket);
     }
 
+    /// <summary>Closes an open connection, or answers the peer's close, once; then drops it.</summary>
     private void Close(TextSocket socket)
     {
-        if (socket.IsOpen)
+        if (socket.CanClose && socket.StartsClosing())
         {
             var closing = socket.CloseAsync();
             Log.Info("如果打印过快，↓下面↓这个socket状态可能为Open，出现Open就多试几次，我们想看的是CloseSent状态。");
@@ -77,7 +78,10 @@ public sealed class NetManager
             Log.Info("连接已断开。");
         }
 
-        if (socket == m_clientWebSocket) m_isDoThread = false;
+        if (socket != m_clientWebSocket) return;
+        m_isDoThread = false;
+        m_clientWebSocket = null;
+        socket.Dispose();
     }
 
     private void ReceiveData(TextSocket socket)
@@ -94,6 +98,9 @@ public sealed class NetManager
         {
             var text = socket.ReceiveAsync().GetAwaiter().GetResult();
             LogState(socket);
+
+            // The peer has closed first, and waits for this side's answer.
+            if (text is null) Close(socket);
             return text;
         }
         catch (WebSocketException failure)

@@ -19,6 +19,9 @@ internal sealed class TextSocket(TimeSpan timeout) : IDisposable
 
     public WebSocketState State => _socket.State;
     public bool IsOpen => State == WebSocketState.Open;
+
+    /// <summary>Open, or closed by the peer and waiting for this side's answer.</summary>
+    public bool CanClose => State is WebSocketState.Open or WebSocketState.CloseReceived;
     public bool CanSend => State is WebSocketState.Open or WebSocketState.CloseReceived;
     public bool CanReceive => State is WebSocketState.Open or WebSocketState.CloseSent;
 

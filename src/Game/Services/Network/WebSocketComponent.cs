@@ -47,13 +47,15 @@ public sealed class WebSocketComponent : Entity
         }
     }
 
-    /// <summary>Closes an open connection and drops it, whether the peer answers, stays silent or has gone.</summary>
+    /// <summary>
+    /// Closes an open connection, or answers the peer's close, and drops it, whether the peer answers, stays silent or has gone.
+    /// </summary>
     public async void CloseClientWebSocket()
     {
         // Called from the receive loop or a failed send, so nothing may escape to the thread pool.
         try
         {
-            if (_clientWebSocket is not { IsOpen: true } socket || !socket.StartsClosing()) return;
+            if (_clientWebSocket is not { CanClose: true } socket || !socket.StartsClosing()) return;
             await CloseQuietly(socket);
             Drop(socket);
             LogHelper.Trace("WebSocket Closed");
