@@ -86,10 +86,14 @@ public sealed partial class TestHost : IDisposable
     /// Steps until a condition holds. While a web request is out, and after a minute of frames,
     /// it slows down to give other threads some real time before it gives up.
     /// </summary>
-    public void Until(Func<bool> condition) => StepUntil(condition, FrameLength, FramesInAHurry);
+    public void Until(Func<bool> condition) => StepUntil(condition, FrameLength, FramesInAHurry, PatienceWithThreads);
 
     /// <summary>Waits for work on other threads. Frames run but the clock stands still, however slow the machine is.</summary>
-    public void UntilThreads(Func<bool> condition) => StepUntil(condition, TimeSpan.Zero, framesInAHurry: 0);
+    public void UntilThreads(Func<bool> condition) => UntilThreads(condition, PatienceWithThreads);
+
+    /// <param name="patience">How long to wait before failing, for work that is bound to end sooner.</param>
+    public void UntilThreads(Func<bool> condition, TimeSpan patience) =>
+        StepUntil(condition, TimeSpan.Zero, framesInAHurry: 0, patience);
 
     /// <summary>Takes the oldest swallowed failure of a type off the list, and fails if there is none.</summary>
     public T ExpectFailure<T>() where T : Exception
@@ -110,13 +114,13 @@ public sealed partial class TestHost : IDisposable
         if (_swallowed() is [_, ..] failures) throw new AggregateException("The game swallowed a failure.", failures);
     }
 
-    private void StepUntil(Func<bool> condition, TimeSpan frameLength, int framesInAHurry)
+    private void StepUntil(Func<bool> condition, TimeSpan frameLength, int framesInAHurry, TimeSpan patience)
     {
         Stopwatch? overtime = null;
         for (var frames = 0; !condition(); frames++)
         {
             if (frames >= framesInAHurry) overtime ??= Stopwatch.StartNew();
-            if (overtime?.Elapsed > PatienceWithThreads) throw NeverHappened(frames);
+            if (overtime?.Elapsed > patience) throw NeverHappened(frames);
             if (overtime is not null || WebRequest.InFlight > 0) Thread.Sleep(1);
             Step(frameLength);
         }

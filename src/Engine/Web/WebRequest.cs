@@ -31,14 +31,21 @@ public sealed class WebRequest : IDisposable
     private readonly TimeSpan _deadline;
     private readonly string? _targetFile;
     private readonly string? _draft;
+    private readonly long _size;
     private long _bytesExpected;
     private long _bytesReceived;
     private bool _isAborted;
 
     private WebRequest(
-        string url, HttpContent? upload, string? targetFile, TimeSpan? timeout, TimeSpan? deadline, string? draft = null)
+        string url,
+        HttpContent? upload,
+        string? targetFile,
+        TimeSpan? timeout,
+        TimeSpan? deadline,
+        string? draft = null,
+        long size = 0)
     {
-        (Url, _targetFile, _draft) = (url, targetFile, draft);
+        (Url, _targetFile, _draft, _size) = (url, targetFile, draft, size);
         (_timeout, _deadline) = (timeout ?? DefaultTimeout, deadline ?? DefaultDeadline);
         Unfinished.Value++;
 
@@ -80,9 +87,18 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>Saves the answer as a file. A failed download leaves what was there before.</summary>
     /// <param name="draft">Where the answer is written until it is whole; see <see cref="AtomicFile"/>.</param>
+    /// <param name="size">
+    /// The file's size in bytes, when it is known and above 0. An answer of another size fails, since a server that
+    /// gives neither a length nor chunks ends a file cut short as if it were whole.
+    /// </param>
     public static WebRequest Download(
-        string url, string path, TimeSpan? timeout = null, TimeSpan? deadline = null, string? draft = null) =>
-        new(url, null, path, timeout, deadline, draft);
+        string url,
+        string path,
+        TimeSpan? timeout = null,
+        TimeSpan? deadline = null,
+        string? draft = null,
+        long size = 0) =>
+        new(url, null, path, timeout, deadline, draft, size);
 
     /// <summary>Sends the body as UTF-8.</summary>
     public static WebRequest Post(
@@ -160,6 +176,11 @@ public sealed class WebRequest : IDisposable
             else throw new InvalidDataException($"The answer is longer than {MaxTextBytes} bytes.");
             Interlocked.Add(ref _bytesReceived, count);
             _cancel.CancelAfter(_timeout);
+        }
+
+        if (file is not null && _size > 0 && BytesReceived != _size)
+        {
+            throw new InvalidDataException($"The file has {BytesReceived} bytes instead of {_size}.");
         }
 
         file?.Commit();

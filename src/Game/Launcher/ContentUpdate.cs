@@ -52,7 +52,7 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
         HashSet<string> failed = [];
         foreach (var file in remote.fileInfo.Where(file => IsWanted(file, local)))
         {
-            if (!await Download(folder, file.fileName)) failed.Add(file.fileName);
+            if (!await Download(folder, file)) failed.Add(file.fileName);
         }
 
         // A file that the saved manifest doesn't list is fetched at the next start.
@@ -92,8 +92,9 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
         }
     }
 
-    private async CTask<bool> Download(string folder, string fileName)
+    private async CTask<bool> Download(string folder, MD5FileInfo file)
     {
+        var fileName = file.fileName;
         if (!HotSyncContent.StaysInside(fileName))
         {
             Log.Warning($"The file \"{fileName}\" is refused: it would lie outside the hot-update folder.");
@@ -103,7 +104,12 @@ public sealed class ContentUpdate(SDKSettingConfig settings)
         Downloading?.Invoke();
         Log.Info("开始下载：" + fileName);
         var request = await WebRequest.Download(
-            folder + fileName, HotSyncContent.AppHotfixResPath + fileName, Timeout, Deadline, HotSyncContent.DraftPath(fileName));
+            folder + fileName,
+            HotSyncContent.AppHotfixResPath + fileName,
+            Timeout,
+            Deadline,
+            HotSyncContent.DraftPath(fileName),
+            file.size);
         if (request.Error is not null) Log.Warning(fileName + "下载失败！");
         return request.Error is null;
     }

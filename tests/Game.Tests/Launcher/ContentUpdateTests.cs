@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace CatnapInn.Tests;
 
 public sealed class ContentUpdateTests : ServiceTest
@@ -7,6 +9,10 @@ public sealed class ContentUpdateTests : ServiceTest
     private const string Version = "a=2\nb=0\nc=0\nlogin=0\n";
     private const string Stalls = "(stalls)";
     private const string Drips = "(drips)";
+    private const int CatsSize = 1 << 20;
+
+    // Only one request of an update drips, and the others are quick, so a few deadlines are time enough for them all.
+    private const int DeadlineKept = 4;
 
     // The server drips more often than the silence that the update puts up with, so only the deadline ends a request.
     private static readonly TimeSpan DripPause = TimeSpan.FromSeconds(1);
@@ -175,6 +181,36 @@ public sealed class ContentUpdateTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(100 << 10)]
+    [InlineData(CatsSize + 1)]
+    public void A_download_of_another_size_than_listed_is_not_installed_and_is_fetched_again(int bytesSent)
+    {
+        var cats = Enumerable.Range(0, CatsSize).Select(i => (byte)i).ToArray();
+        _server.Serve(Folder + "guests", "guests bb");
+        _server.Serve(Folder + "MD5.txt", JsonHelper.ToJson(new AssetMD5Info(
+        [
+            new MD5FileInfo { fileName = "cats", md5 = "aa", size = CatsSize },
+            new MD5FileInfo { fileName = "guests", md5 = "bb" },
+        ])));
+
+        // Without a length or chunks, a connection that ends early looks like a whole answer.
+        _server.Serve(Folder + "cats", async context =>
+        {
+            context.Response.ProtocolVersion = HttpVersion.Version10;
+            await context.Response.OutputStream.WriteAsync(Enumerable.Repeat((byte)7, bytesSent).ToArray());
+        });
+        Update();
+        Assert.True(Logged("cats下载失败！"));
+        Assert.False(File.Exists(HotSyncContent.AppHotfixResPath + "cats"));
+        Assert.Equal(["guests"], JsonHelper.FromJson<AssetMD5Info>(Read("MD5.txt"))!.fileInfo.Select(file => file.fileName));
+
+        _server.Serve(Folder + "cats", cats);
+        Update();
+        Assert.Equal(cats, File.ReadAllBytes(HotSyncContent.AppHotfixResPath + "cats"));
+        Assert.Equal(["cats", "guests", "cats"], Downloads);
+    }
+
+    [Theory]
     [InlineData("x.new", "x")]
     [InlineData("deep/x.new", "deep/x")]
     [InlineData("MD5.txt.new", "versionInfo.txt.new")]
@@ -231,10 +267,12 @@ public sealed class ContentUpdateTests : ServiceTest
         return Manifest(files);
     }
 
-    /// <summary>Answers whether the login is skipped.</summary>
+    /// <summary>Answers whether the login is skipped. An update given a deadline fails the test soon after it.</summary>
     private bool Update(TimeSpan? timeout = null, TimeSpan? deadline = null)
     {
         Host.Step();
-        return Finish(new ContentUpdate(Settings) { Timeout = timeout, Deadline = deadline }.Run());
+        var update = new ContentUpdate(Settings) { Timeout = timeout, Deadline = deadline }.Run();
+        if (deadline is { } bound) Host.UntilThreads(() => update.IsCompleted, DeadlineKept * bound);
+        return Finish(update);
     }
 }
