@@ -43,6 +43,17 @@ public sealed class WindowHostTests
     }
 
     [LinuxFact]
+    public void The_window_does_not_shrink_below_half_the_stage_where_the_smallest_text_is_still_legible()
+    {
+        using var rig = new Rig();
+
+        rig.Host.Window.Resize(100, 100);
+        rig.Until(() => rig.Stage.Size == rig.Host.Window.Letterbox.Stage.Size, "the stage is repainted");
+
+        Assert.Equal(new SKSizeI(App.StageWidth / 2, App.StageHeight / 2), rig.Stage.Size);
+    }
+
+    [LinuxFact]
     public void A_change_reaches_the_screen_without_a_full_repaint()
     {
         using var rig = new Rig();

@@ -6,7 +6,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Catnap Inn";
 
     private const float ShareOfScreen = 0.9f;
-    private const int SmallestScaleDivisor = 5;
+    // At half its size the stage's smallest texts still read, and the window still fits a small laptop's screen.
+    private const int SmallestScaleDivisor = 2;
     private const int IconSize = 128;
 
     private SDL_Window* _window;
