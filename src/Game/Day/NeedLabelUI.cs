@@ -4,6 +4,10 @@ namespace CatnapInn;
 [ResBinding(assetBundle = Packages.Explore, resource = "NeedLabel")]
 public sealed class NeedLabelUI : UIComponent
 {
+    // The danger pill draws its warning sign at its right end, from here on.
+    private const float WarningSignLeft = 228;
+    private const float SpaceBeforeWarningSign = 5;
+
     private static readonly SKColor Grey = new(118, 118, 118);
     private static readonly SKColor Green = new(61, 118, 49);
 
@@ -28,6 +32,9 @@ public sealed class NeedLabelUI : UIComponent
             RuleColor.Boon => Green,
             _ => _uiNeedLabel.n1.Color,
         };
+        _uiNeedLabel.n1.Width = isDanger
+            ? WarningSignLeft - SpaceBeforeWarningSign - _uiNeedLabel.n1.X
+            : _uiNeedLabel.n1.AuthoredSize.X;
         _uiNeedLabel.n1.Text = StringHelper.Format(row.des, row.values);
         UpdateNeed();
     }

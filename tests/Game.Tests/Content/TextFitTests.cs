@@ -12,6 +12,9 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
     /// <summary>Texts are written for 19 or more. The rest is left for installed fonts with wider letters.</summary>
     private const float SmallestReadableSize = 15;
 
+    /// <summary>About the width of a space at the size of the small texts, which a reader expects between two of them.</summary>
+    private const int Space = 5;
+
     [Fact]
     public void Every_page_title_and_option_of_every_story_fits()
     {
@@ -40,12 +43,28 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
     public void Every_ending_fits() => Assert.All(Rows<EndingConfig>(), row =>
         AssertFits(row.ID == EndingId.Escape ? ViewOf<EndingSuccessUI>(row.ID) : ViewOf<EndingFailureUI>(row.ID), row.des));
 
+    /// <summary>A surface rule warns only when it is the dangerous one; the other rules always or never warn.</summary>
     [Fact]
-    public void Every_rule_fits_its_label() => Assert.All(Rows<RuleConfig>(), row =>
+    public void Every_rule_fits_its_label_clear_of_its_warning_sign() => Assert.All(Rows<RuleConfig>(), row =>
     {
-        var label = Create<NeedLabelUI>();
-        label.InitUI(Shop.rooms[0].guest!, new Rule(row.ID), index: 0);
-        AssertFits(label.mainView, StringHelper.Format(row.des, row.values));
+        foreach (var isDangerInBiao in row.type == RuleType.Surface ? [false, true] : (bool[])[false])
+        {
+            var label = Create<NeedLabelUI>();
+            label.InitUI(Shop.rooms[0].guest!, new Rule(row.ID) { isDangerInBiao = isDangerInBiao }, index: 0);
+            var view = (UI_NeedLabel)label.mainView;
+            AssertFits(view, StringHelper.Format(row.des, row.values));
+            if (!view.n0.Visible) continue;
+
+            Stage.Root.AddChild(view);
+            try
+            {
+                AssertClearOfWarningSign(view);
+            }
+            finally
+            {
+                Stage.Root.RemoveChild(view);
+            }
+        }
     });
 
     [Theory]
@@ -62,6 +81,7 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
         var guest = room.room.guest!;
         guest.rulesBiao = Longest(RuleType.Surface, MostWishes);
         guest.rulesLi = [.. Longest(RuleType.Inner, MostWishes / 2), .. Longest(RuleType.InnerEffect, MostWishes / 2)];
+        foreach (var rule in guest.rulesBiao) rule.isDangerInBiao = true;
         room.RefreshRoom();
         Host.Leave();
         Host.Wait(SettleMs);
@@ -76,6 +96,9 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
         Assert.All(labels, label => Assert.True(inside.Contains(label), $"{label} lies outside the banner's {inside}"));
         Assert.True(TestGame.BoundsOf(layout.banner).Bottom < cardsTop, $"the banner reaches the cards at {cardsTop}");
         AssertFits(layout.n2, (isBiao ? guest.rulesBiao : guest.rulesLi).Select(rule => StringHelper.Format(rule.config.des, rule.config.values)));
+        var warned = layout.n2.Children.Cast<UI_NeedLabel>().Where(label => label.n0.Visible).ToList();
+        Assert.Equal(isBiao ? MostWishes : MostWishes / 2, warned.Count);
+        Assert.All(warned, AssertClearOfWarningSign);
 
         static List<Rule> Longest(int type, int count) =>
         [
@@ -152,6 +175,42 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
             from field in fields
             where field.IsClipped || field.ShownFontSize < SmallestReadableSize
             select $"{field.ShownFontSize}: {field.Text}");
+    }
+
+    /// <summary>
+    /// As drawn, the pill's text ends at least a space short of the warning sign at its far end. The text is what painting
+    /// it adds to the stage, and the sign is the first mark that the pill shows right of where its text begins.
+    /// </summary>
+    private void AssertClearOfWarningSign(UI_NeedLabel label)
+    {
+        const int Outline = 2;
+        using var shown = Host.Screenshot();
+        label.n1.Visible = false;
+        using var bare = Host.Screenshot();
+        label.n1.Visible = true;
+
+        var pill = SKRectI.Round(TestGame.BoundsOf(label));
+        var textStart = (int)MathF.Ceiling(TestGame.BoundsOf(label.n1).Left);
+        var rows = Enumerable.Range(pill.Top, pill.Height);
+        var columns = Enumerable.Range(pill.Left, pill.Width);
+        var textEnd = rows.SelectMany(y => columns.Where(x => Differ(shown.GetPixel(x, y), bare.GetPixel(x, y))))
+            .DefaultIfEmpty(-1).Max();
+        var signStart = rows.Skip(Outline).SkipLast(Outline)
+            .SelectMany(y => columns.Where(x => x > textStart && Differ(bare.GetPixel(x, y), bare.GetPixel(textStart, y))))
+            .DefaultIfEmpty(int.MaxValue).Min();
+
+        var (text, size) = (label.n1.Text, label.n1.ShownFontSize);
+        Assert.True(textEnd >= textStart, $"\"{text}\" shows no text");
+        Assert.True(signStart < pill.Right, $"\"{text}\" shows no warning sign");
+        Assert.True(
+            signStart - textEnd - 1 >= Space,
+            $"\"{text}\" at {size} ends at {textEnd - pill.Left}, and the sign begins at {signStart - pill.Left}");
+
+        static bool Differ(SKColor one, SKColor other)
+        {
+            const int Seen = 60;
+            return Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > Seen;
+        }
     }
 
     private Container ViewOf<T>(params object[] arguments) where T : UIComponent, new() => Create<T>(arguments).mainView;
