@@ -107,6 +107,24 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
         ];
     }
 
+    /// <summary>The number of a cat of changing service is hidden in the hall, and may be as wide as its box.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_service_stands_a_space_apart_from_its_caption(bool isBiao)
+    {
+        const int ServiceCaption = 104;
+        var cat = Shop.hall[0];
+        cat.Grant(new Tag(Rows<TagConfig>().First(row => row.scriptName == TagKind.RandomService).ID, isNew: false));
+        var popup = (ICardTipsLayout)(isBiao ? ViewOf<CardTipsBiaoUI>(cat) : ViewOf<CardTipsLiUI>(cat));
+        var caption = TestGame.TextsIn(popup.Self).Single(field => field.Text == LanguageHelper.GetLanguage(ServiceCaption));
+
+        AssertFits(popup.Self, caption.Text, "???");
+        Assert.Equal("???", popup.n4.Text);
+        var (left, right) = (TestGame.BoundsOf(caption).Right, TestGame.BoundsOf(popup.n4).Left);
+        Assert.True(left + Space <= right, $"the caption ends at {left}, and the service begins at {right}");
+    }
+
     [Fact]
     public void Every_tag_fits_its_place_in_a_popup() => Assert.All(Rows<TagConfig>(), row =>
     {
