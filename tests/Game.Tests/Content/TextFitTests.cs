@@ -15,6 +15,8 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
     /// <summary>About the width of a space at the size of the small texts, which a reader expects between two of them.</summary>
     private const int Space = 5;
 
+    private const int SettleMs = 1000;
+
     [Fact]
     public void Every_page_title_and_option_of_every_story_fits()
     {
@@ -73,7 +75,6 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
     public void Two_lines_of_the_longest_wishes_sit_inside_their_banner_clear_of_the_cards(bool isBiao)
     {
         const float BannerEdge = 2;
-        const int SettleMs = 1000;
         const int MostWishes = 4;
         GoTo(isBiao);
         var room = Inn.Room(0);
@@ -89,8 +90,7 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
         var layout = (IGuestRoomLayout)room.mainView;
         var labels = layout.n2.Children.Select(TestGame.BoundsOf).ToList();
         var inside = SKRect.Inflate(TestGame.BoundsOf(layout.banner), -BannerEdge, -BannerEdge);
-        var cardsTop = room.room.cats.SelectMany(cat => TestGame.ViewsIn(Inn.Face(cat).Self))
-            .Where(view => view.IsShown).Min(view => TestGame.BoundsOf(view).Top);
+        var cardsTop = TopOfCards(room.room.cats);
 
         Assert.Equal(2, labels.Select(label => label.Top).Distinct().Count());
         Assert.All(labels, label => Assert.True(inside.Contains(label), $"{label} lies outside the banner's {inside}"));
@@ -105,6 +105,25 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
             .. Rows<RuleConfig>().Where(row => row.type == type).OrderByDescending(row => StringHelper.Format(row.des, row.values).Length)
                 .Take(count).Select(row => new Rule(row.ID)),
         ];
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_lounge_caption_sits_clear_of_a_full_lounge(bool isBiao)
+    {
+        const int LoungeCaption = 100;
+        GoTo(isBiao);
+        var sleepers = Shop.hall.Take(ConfigComponent.Instance.constantConfig.loungeMaxNum).ToList();
+        foreach (var cat in sleepers) Inn.Drag(cat, Inn.Lounge);
+        Host.Leave();
+        Host.Wait(SettleMs);
+
+        var caption = ((ICrushRoomLayout)Inn.Lounge.mainView).n2;
+        var cardsTop = TopOfCards(Shop.crushRoom);
+
+        AssertFits(caption, LanguageHelper.GetLanguage(LoungeCaption));
+        Assert.True(TestGame.BoundsOf(caption).Bottom < cardsTop, $"the caption reaches the cards at {cardsTop}");
     }
 
     /// <summary>The number of a cat of changing service is hidden in the hall, and may be as wide as its box.</summary>
@@ -230,6 +249,10 @@ public abstract class TextFitTests(SystemLanguage language) : GameTest(TestGame.
             return Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > Seen;
         }
     }
+
+    /// <summary>The highest point that the cats' cards reach, badges and all, where they lie at rest.</summary>
+    private float TopOfCards(IEnumerable<Cat> cats) => cats.SelectMany(cat => TestGame.ViewsIn(Inn.Face(cat).Self))
+        .Where(view => view.IsShown).Min(view => TestGame.BoundsOf(view).Top);
 
     private Container ViewOf<T>(params object[] arguments) where T : UIComponent, new() => Create<T>(arguments).mainView;
 
